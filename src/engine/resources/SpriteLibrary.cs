@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text.Json;
 using System.Text.RegularExpressions;
@@ -13,15 +14,13 @@ namespace Engine;
 /// </summary>
 public sealed partial class SpriteLibrary(AssetFolder assets)
 {
-    private readonly Dictionary<string, Sprite?> _sprites = [];
-    private readonly Dictionary<string, Dictionary<string, Values>> _variants = [];
+    private readonly ConcurrentDictionary<string, Sprite?> _sprites = [];
+    private readonly ConcurrentDictionary<string, Dictionary<string, Values>> _variants = [];
 
-    public Sprite? Find(string path)
-    {
-        if (!_sprites.TryGetValue(path, out var sprite))
-            _sprites[path] = sprite = Read(path) is { } svg ? new Sprite(path, svg) : null;
-        return sprite;
-    }
+    public Sprite? Find(string path) =>
+        _sprites.GetOrAdd(path, static (path, library) => library.Read(path) is { } svg ? new Sprite(path, svg) : null, this);
+
+    public void Clear() => _sprites.Clear();
 
     private string? Read(string path)
     {
@@ -31,16 +30,8 @@ public sealed partial class SpriteLibrary(AssetFolder assets)
         return VariantsIn(folder).TryGetValue(path[folder.Length..], out var values) ? Include("template", folder, values) : null;
     }
 
-    private Dictionary<string, Values> VariantsIn(string folder)
-    {
-        if (!_variants.TryGetValue(folder, out var variants))
-        {
-            var json = assets.ReadText(folder + "variants.json") ?? "{}";
-            _variants[folder] = variants = JsonSerializer.Deserialize<Dictionary<string, Values>>(json) ?? [];
-        }
-
-        return variants;
-    }
+    private Dictionary<string, Values> VariantsIn(string folder) => _variants.GetOrAdd(folder, _ =>
+        JsonSerializer.Deserialize<Dictionary<string, Values>>(assets.ReadText(folder + "variants.json") ?? "{}") ?? []);
 
     private string Include(string name, string folder, Values values)
     {

@@ -1,0 +1,70 @@
+namespace Engine;
+
+public enum FillMode
+{
+    /// <summary>From the left. A nine-slice picture gets shorter and keeps its ends; any other is cut off.</summary>
+    Rightwards,
+
+    /// <summary>Round the centre, from the top.</summary>
+    Clockwise,
+}
+
+/// <summary>A picture: on the board or on a screen, plain or nine-slice, whole or partly filled.</summary>
+public sealed class Image : Drawable
+{
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>
+    /// The box in pixels; null is the picture's own size. A nine-slice picture fills it, any other is fitted inside
+    /// unless <see cref="Stretch"/> is set.
+    /// </summary>
+    public Vector2? Size { get; set; }
+
+    public bool Stretch { get; set; }
+
+    /// <summary>The point of the box, from (0, 0) top left to (1, 1), that lies on the object's origin.</summary>
+    public Vector2 Pivot { get; set; } = new(0.5f);
+
+    public float Fill
+    {
+        get;
+        set => field = value > 0 ? MathF.Min(value, 1) : 0;
+    } = 1;
+
+    public FillMode FillMode { get; set; }
+
+    public Blend Blend { get; set; }
+
+    public Finish Finish { get; set; }
+
+    protected internal override void Draw(DrawList list, in DrawContext context)
+    {
+        if (Sprite is not { } sprite || (Fill <= 0 && !context.IsRehearsal))
+            return;
+        var box = Size ?? sprite.Size;
+        var isSliced = sprite.Slice != default;
+        var ratio = box / sprite.Size;
+        var size = isSliced || Stretch ? box : sprite.Size * MathF.Min(ratio.X, ratio.Y);
+        var area = Rect.Around((new Vector2(0.5f) - Pivot) * box, size);
+        if (!context.Sees(area))
+            return;
+
+        var zoom = isSliced ? 1 : MathF.Max(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
+        var paint = new Paint(sprite, zoom * context.Scale, Blend, Finish);
+        if (Object.TryGet<Glow>() is { } glow && (glow.Enabled || context.IsRehearsal))
+        {
+            list.Begin(paint with { Finish = Finish.Glow }, context.Clip);
+            list.Quad(area.Inflated(Paint.GlowMargin * zoom), Rect.Unit, glow.Color * context.Tint, context.Transform);
+        }
+
+        list.Begin(paint, context.Clip);
+        var color = Color * context.Tint;
+        var filled = area with { Max = new(area.Min.X + size.X * Fill, area.Max.Y) };
+        if (isSliced)
+            ImageShapes.NineSlice(list, sprite, filled, color, context.Transform);
+        else if (FillMode == FillMode.Clockwise && Fill < 1)
+            ImageShapes.Sector(list, area, Fill, color, context.Transform);
+        else
+            list.Quad(filled, new(Vector2.Zero, new(Fill, 1)), color, context.Transform);
+    }
+}

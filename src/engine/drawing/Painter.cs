@@ -1,0 +1,44 @@
+namespace Engine;
+
+/// <summary>Turns an object tree into a draw list.</summary>
+internal sealed class Painter
+{
+    private readonly List<Item> _items = [];
+
+    public void Paint(SceneObject root, Display display, DrawList list, bool everything = false)
+    {
+        list.Clear();
+        Collect(root, 0, new(display, default, Color.White, new(Vector2.Zero, display.Canvas), everything));
+        _items.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+        foreach (var item in _items)
+            item.Drawable.Draw(list, item.Context);
+        _items.Clear();
+    }
+
+    private void Collect(SceneObject sceneObject, int layer, DrawContext context)
+    {
+        if (!context.IsRehearsal && (!sceneObject.IsActive || sceneObject.Opacity <= 0))
+            return;
+        layer = sceneObject.Layer ?? layer;
+        context = context with { Tint = context.Tint * sceneObject.Tint };
+        for (var i = 0; i < sceneObject.Components.Count; i++)
+        {
+            if (sceneObject.Components[i] is Drawable drawable && (drawable.Enabled || context.IsRehearsal))
+            {
+                var placed = context with { Transform = context.Display.ToCanvas(sceneObject) };
+                _items.Add(new((layer, drawable.EffectiveOrder, _items.Count), drawable, placed));
+            }
+        }
+
+        if (sceneObject.ClipSize is { } size)
+        {
+            var window = Rect.Around(Vector2.Zero, size).Transformed(context.Display.ToCanvas(sceneObject));
+            context = context with { Clip = context.Clip.Intersect(window) };
+        }
+
+        for (var i = 0; i < sceneObject.Children.Count; i++)
+            Collect(sceneObject.Children[i], layer, context);
+    }
+
+    private readonly record struct Item((int Layer, int Order, int Place) Rank, Drawable Drawable, DrawContext Context);
+}

@@ -1,0 +1,54 @@
+namespace Engine;
+
+/// <summary>A ribbon along the way that its object has just come, thinning and fading with age.</summary>
+public sealed class Trail : Drawable, ILateUpdate
+{
+    private readonly List<(Vector3 Position, double Born)> _points = [];
+
+    /// <summary>Seconds that a point lives.</summary>
+    public float Lifetime { get; set; } = 0.3f;
+
+    /// <summary>Pixels across at the head.</summary>
+    public float Width { get; set; } = 20;
+
+    /// <summary>The width at the tail as a fraction of the head's.</summary>
+    public float Taper { get; set; } = 0.3f;
+
+    public Blend Blend { get; set; }
+
+    public void Clear() => _points.Clear();
+
+    public void LateUpdate()
+    {
+        while (_points.Count > 0 && Clock.Elapsed - _points[0].Born > Lifetime)
+            _points.RemoveAt(0);
+        if (_points.Count == 0 || Vector3.DistanceSquared(_points[^1].Position, Position) > 1e-4f)
+            _points.Add((Position, Clock.Elapsed));
+    }
+
+    protected override void OnHidden() => Clear();
+
+    protected internal override void Draw(DrawList list, in DrawContext context)
+    {
+        if (_points.Count < 2)
+            return;
+        list.Begin(new(null, Blend: Blend), context.Clip);
+        var before = Edge(0, context);
+        for (var i = 1; i < _points.Count; i++)
+        {
+            var edge = Edge(i, context);
+            list.Quad(before.Left, edge.Left, edge.Right, before.Right);
+            before = edge;
+        }
+    }
+
+    private (Vertex Left, Vertex Right) Edge(int index, in DrawContext context)
+    {
+        var along = Pixels.Of(_points[Math.Min(index + 1, _points.Count - 1)].Position - _points[Math.Max(index - 1, 0)].Position);
+        var youth = Math.Clamp(1 - (float)(Clock.Elapsed - _points[index].Born) / Lifetime, 0, 1);
+        var side = new Vector2(-along.Y, along.X) / MathF.Max(along.Length(), 1e-3f) * (Width / 2 * float.Lerp(Taper, 1, youth));
+        var centre = context.Display.ToCanvas(_points[index].Position);
+        var color = (Color * context.Tint).Faded(youth);
+        return (new(centre + side, default, color), new(centre - side, default, color));
+    }
+}

@@ -1,0 +1,72 @@
+namespace Engine;
+
+public sealed partial class World
+{
+    private readonly Queue<Component> _pendingStarts = [];
+    private readonly StepList<IUpdate> _updates = new(static step => step.Update());
+    private readonly StepList<ILateUpdate> _lateUpdates = new(static step => step.LateUpdate());
+    private int _ticksSinceCommit;
+
+    /// <summary>True while a <see cref="WorldHold"/> makes the game stand still.</summary>
+    public bool IsHeld => Holds.Count > 0;
+
+    internal List<SceneObject> Holds { get; } = [];
+
+    /// <summary>Advances the game by one sixtieth of a second.</summary>
+    public void Tick()
+    {
+        MakeCurrent();
+        var hold = IsHeld ? Holds[^1] : null;
+        Clock.Advance(standStill: hold is not null);
+        Input.BeginTick();
+        RunPendingStarts();
+        _updates.Run(Log, within: hold);
+        if (hold is null)
+        {
+            Scheduler.RunDue();
+            Physics2D.ReportContacts(Log);
+        }
+
+        _lateUpdates.Run(Log, within: hold);
+        if (hold is null)
+            Scheduler.RunEndOfFrame();
+        FinishTick();
+    }
+
+    internal void Enlist(Component component)
+    {
+        if (!component.HasStarted)
+            _pendingStarts.Enqueue(component);
+        _updates.Add(component);
+        _lateUpdates.Add(component);
+    }
+
+    internal void RunSaveSteps() => ForEachComponent(Root, static component => component.RunSave());
+
+    private void RunPendingStarts()
+    {
+        while (_pendingStarts.TryDequeue(out var component))
+            component.RunStart();
+    }
+
+    private void FinishTick()
+    {
+        RunRemovals();
+        if (!IsHeld && Scenes.SwitchIfAsked())
+        {
+            // Started before the host draws, so the first frame of a scene is already whole.
+            RunPendingStarts();
+            Store.RequestCommit();
+        }
+
+        if (++_ticksSinceCommit >= Clock.TicksPerSecond || Store.CommitRequested)
+            Commit();
+    }
+
+    private void Commit()
+    {
+        RunSaveSteps();
+        Store.Commit();
+        _ticksSinceCommit = 0;
+    }
+}

@@ -1,0 +1,16 @@
+namespace Engine;
+
+/// <summary>Takes every touch that no widget over it takes, and comes to the front of its siblings when shown.</summary>
+public sealed class Modal() : Widget(Vector2.Zero)
+{
+    /// <summary>What Escape presses while this is the top panel.</summary>
+    public Button? CloseControl { get; set; }
+
+    public override bool Contains(Vector2 point) => true;
+
+    protected override void OnShown()
+    {
+        base.OnShown();
+        Object.BringToFront();
+    }
+}
