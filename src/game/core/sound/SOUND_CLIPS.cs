@@ -1,0 +1,35 @@
+namespace Trovix.Core;
+
+/// <summary>Each name is that of a recipe in the "Sounds/" folder.</summary>
+public enum SOUND_CLIPS
+{
+    NONE,
+    battery_claim,
+    bgMusic,
+    bgMusic1,
+    bgMusic2,
+    box_drop,
+    box_open,
+    button_1,
+    buy_car_with_battery,
+    buy_car_with_coins,
+    car_merge,
+    car_start,
+    car_unlock,
+    career_screen,
+    coins_2xEarn,
+    coins_claim,
+    exchange_Button,
+    gadget_enter,
+    levelUp,
+    Open,
+    shop_other,
+    speed_2x,
+    speed_2x_short,
+    Close,
+    messagePopUp,
+    spinWheel_1,
+    spinWheel_2,
+    trash,
+    firstBuy,
+}

@@ -1,0 +1,20 @@
+namespace Trovix.Platform;
+
+/// <summary>What can be configured. Without an address nothing leaves the machine.</summary>
+public sealed record GameSettings
+{
+    /// <summary>The base address of the global leaderboard and the weekly winner.</summary>
+    public Uri? LeaderboardUrl { get; init; }
+
+    /// <summary>The base address of Tarvel's leaderboard.</summary>
+    public Uri? ArcadeUrl { get; init; }
+
+    /// <summary>The base address of the version check.</summary>
+    public Uri? VersionUrl { get; init; }
+
+    /// <summary>The base address of the more-games portal.</summary>
+    public Uri? PortalUrl { get; init; }
+
+    /// <summary>Sent with every request to Tarvel's leaderboard; never logged.</summary>
+    public string RequestToken { get; init; } = "";
+}

@@ -1,0 +1,17 @@
+using Trovix.Core;
+
+namespace Trovix.Scenes;
+
+/// <summary>What a world needs in order to be this game.</summary>
+public static class GameSetup
+{
+    /// <summary>In build order.</summary>
+    public static IReadOnlyList<SceneDefinition> Scenes { get; } =
+    [
+        new(SceneNames.Splash, Canvases.Portrait, SplashScene.Build) { Backdrop = Canvases.Backdrop },
+        MergeScene.Define(SceneNames.Day),
+        MergeScene.Define(SceneNames.Night),
+    ];
+
+    public static Resources LoadResources(AssetFolder assets) => new(assets);
+}
