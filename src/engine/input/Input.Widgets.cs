@@ -16,6 +16,10 @@ public sealed partial class Input
     /// <summary>The widget that a touch at this point of the canvas would go to.</summary>
     public Widget? WidgetAt(Vector2 point) => Topmost(point);
 
+    /// <summary>True when a widget on <paramref name="a"/> is touched before one on <paramref name="b"/>.</summary>
+    public static bool LiesOver(SceneObject a, SceneObject b) =>
+        LayerOf(a) - LayerOf(b) is var lead && (lead == 0 ? IsLater(a, b) : lead > 0);
+
     private static int LayerOf(SceneObject? sceneObject) => sceneObject is null ? 0 : sceneObject.Layer ?? LayerOf(sceneObject.Parent);
 
     /// <summary>True when <paramref name="a"/> comes after <paramref name="b"/> in the tree.</summary>
@@ -35,16 +39,13 @@ public sealed partial class Input
         return false;
     }
 
-    private static bool IsOver(Widget a, Widget b) =>
-        LayerOf(a.Object) - LayerOf(b.Object) is var lead && (lead == 0 ? IsLater(a.Object, b.Object) : lead > 0);
-
     /// <summary>The topmost widget at a point, or without a point the topmost modal panel.</summary>
     private Widget? Topmost(Vector2? point)
     {
         Widget? top = null;
         foreach (var widget in Widgets)
         {
-            if ((point is { } at ? widget.Contains(at) : widget is Modal) && (top is null || IsOver(widget, top)))
+            if ((point is { } at ? widget.Contains(at) : widget is Modal) && (top is null || LiesOver(widget.Object, top.Object)))
                 top = widget;
         }
 

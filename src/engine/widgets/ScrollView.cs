@@ -3,8 +3,8 @@ namespace Engine;
 /// <summary>A window onto a column of rows, moved by dragging, flinging or the wheel.</summary>
 public sealed class ScrollView(Vector2 size, Column content) : Widget(size), ILateUpdate
 {
+    public const float PixelsPerNotch = 120;
     internal const float DragThreshold = 14;
-    private const float PixelsPerNotch = 120;
     private const float Friction = 0.88f;
 
     private float? _fingerY;

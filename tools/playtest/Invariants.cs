@@ -1,0 +1,14 @@
+namespace Trovix.Playtest;
+
+/// <summary>What must hold between any two ticks. The driver asks once a game second and after every script command.</summary>
+internal static class Invariants
+{
+    /// <summary>Says what is wrong; null when all is well.</summary>
+    public static string? FirstBroken(World world) => Broken(world).FirstOrDefault();
+
+    private static IEnumerable<string> Broken(World world)
+    {
+        if (world.Scenes.Root.Children.Count == 0)
+            yield return $"the scene {world.Scenes.Current.Name} is empty";
+    }
+}
