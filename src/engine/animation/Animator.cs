@@ -33,6 +33,11 @@ public sealed class Animator : Component, IUpdate
 
     public bool Has(string state) => _clips.ContainsKey(state);
 
+    public bool Plays(string state) => IsPlaying && State == state;
+
+    /// <summary>Leaves the pose as it is.</summary>
+    public void Stop() => _playing = null;
+
     /// <summary>Starts a state from its beginning.</summary>
     public void Play(string state)
     {
@@ -60,7 +65,7 @@ public sealed class Animator : Component, IUpdate
         if (_playing is not { } clip)
             return;
         var before = _time;
-        var now = MathF.Min(1, before + Speed * (Unscaled ? Clock.Step : Clock.DeltaTime) / clip.Seconds);
+        var now = MathF.Min(1, before + Speed * clip.Speed * (Unscaled ? Clock.Step : Clock.DeltaTime) / clip.Seconds);
         _time = now < 1 ? now : 0;
         if (now >= 1 && !clip.Loops)
             _playing = null;

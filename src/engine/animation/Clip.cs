@@ -9,6 +9,9 @@ public sealed class Clip(float seconds, bool loop = false)
 
     public bool Loops => loop;
 
+    /// <summary>How fast this clip plays; 0 holds it where it is.</summary>
+    public float Speed { get; set; } = 1;
+
     internal List<(float Time, Action Call)> Events { get; } = [];
 
     public Clip Track(Action<float> pose)
@@ -29,6 +32,17 @@ public sealed class Clip(float seconds, bool loop = false)
         var home = node.Object.LocalPosition;
         return Track(t => node.Object.LocalPosition = home + Pixels.Offset(x?.Evaluate(t) ?? 0, y?.Evaluate(t) ?? 0));
     }
+
+    /// <summary>Moves the node through space, by so many units from where it stands when this is called.</summary>
+    public Clip Shift(INode node, Curve? x = null, Curve? y = null, Curve? z = null)
+    {
+        var home = node.Object.LocalPosition;
+        return Track(t => node.Object.LocalPosition = home + new Vector3(x?.Evaluate(t) ?? 0, y?.Evaluate(t) ?? 0, z?.Evaluate(t) ?? 0));
+    }
+
+    /// <summary>Sets the node's local rotation in space, in degrees.</summary>
+    public Clip Rotate(INode node, Curve? pitch = null, Curve? yaw = null, Curve? roll = null) => Track(t =>
+        node.Object.LocalRotation = Engine.Turn.Euler(pitch?.Evaluate(t) ?? 0, yaw?.Evaluate(t) ?? 0, roll?.Evaluate(t) ?? 0));
 
     public Clip At(float time, Action call)
     {

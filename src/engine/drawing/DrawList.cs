@@ -16,6 +16,9 @@ public sealed class DrawList
 
     public IReadOnlyList<TextRun> Texts => _texts;
 
+    /// <summary>The 3D picture that lies under everything else.</summary>
+    public SpaceList Space { get; } = new();
+
     public void Clear()
     {
         _commands.Clear();

@@ -31,6 +31,9 @@ public sealed class Image : Drawable
         set => field = value > 0 ? MathF.Min(value, 1) : 0;
     } = 1;
 
+    /// <summary>The part of the picture (0 to 1, y down) that is shown, such as one frame of a sheet; null is all of it.</summary>
+    public Rect? Part { get; set; }
+
     public FillMode FillMode { get; set; }
 
     public Blend Blend { get; set; }
@@ -41,15 +44,17 @@ public sealed class Image : Drawable
     {
         if (Sprite is not { } sprite || (Fill <= 0 && !context.IsRehearsal))
             return;
-        var box = Size ?? sprite.Size;
+        var uv = Part ?? Rect.Unit;
+        var natural = sprite.Size * uv.Size;
+        var box = Size ?? natural;
         var isSliced = sprite.Slice != default;
-        var ratio = box / sprite.Size;
-        var size = isSliced || Stretch ? box : sprite.Size * MathF.Min(ratio.X, ratio.Y);
+        var ratio = box / natural;
+        var size = isSliced || Stretch ? box : natural * MathF.Min(ratio.X, ratio.Y);
         var area = Rect.Around((new Vector2(0.5f) - Pivot) * box, size);
         if (!context.Sees(area))
             return;
 
-        var zoom = isSliced ? 1 : MathF.Max(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
+        var zoom = isSliced ? 1 : MathF.Max(size.X / natural.X, size.Y / natural.Y);
         var paint = new Paint(sprite, zoom * context.Scale, Blend, Finish);
         if (Object.TryGet<Glow>() is { } glow && (glow.Enabled || context.IsRehearsal))
         {
@@ -65,6 +70,6 @@ public sealed class Image : Drawable
         else if (FillMode == FillMode.Clockwise && Fill < 1)
             ImageShapes.Sector(list, area, Fill, color, context.Transform);
         else
-            list.Quad(filled, new(Vector2.Zero, new(Fill, 1)), color, context.Transform);
+            list.Quad(filled, uv with { Max = uv.Min + uv.Size * new Vector2(Fill, 1) }, color, context.Transform);
     }
 }

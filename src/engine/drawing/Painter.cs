@@ -5,14 +5,16 @@ internal sealed class Painter
 {
     private readonly List<Item> _items = [];
 
-    public void Paint(SceneObject root, Display display, DrawList list, bool everything = false)
+    public void Paint(SceneObject root, Display display, DrawList list, Camera? camera = null, bool everything = false)
     {
         list.Clear();
+        list.Space.Begin(camera);
         Collect(root, 0, new(display, default, Color.White, new(Vector2.Zero, display.Canvas), everything));
         _items.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
         foreach (var item in _items)
             item.Drawable.Draw(list, item.Context);
         _items.Clear();
+        list.Space.End();
     }
 
     private void Collect(SceneObject sceneObject, int layer, DrawContext context)

@@ -18,6 +18,9 @@ public sealed partial class Input
         }
     }
 
+    /// <summary>How the device is tipped sideways, as the held keys tell it: -1 to the left, 1 to the right.</summary>
+    public float Tilt => (IsHeld(Key.Right) || IsHeld(Key.D) ? 1 : 0) - (IsHeld(Key.Left) || IsHeld(Key.A) ? 1 : 0);
+
     /// <summary>The key went down in this tick, and neither a text field nor a close control used it.</summary>
     public bool WasPressed(Key key) => _pressed.Contains(key);
 

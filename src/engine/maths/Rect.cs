@@ -9,6 +9,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public Vector2 Centre => (Min + Max) / 2;
 
+    public static Rect At(float x, float y, float width, float height) => new(new(x, y), new(x + width, y + height));
+
     public static Rect Around(Vector2 centre, Vector2 size) => new(centre - size / 2, centre + size / 2);
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;

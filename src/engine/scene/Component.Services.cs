@@ -22,12 +22,16 @@ public abstract partial class Component
     public Routine StartRoutine(IEnumerator<Wait> steps) => World.Scheduler.Start(Object, steps);
 
     /// <summary>A delayed call: it outlives hiding and ends with the object.</summary>
-    public void After(float seconds, Action call) => World.Scheduler.Call(Object, seconds, call, interval: null);
+    public void After(float seconds, Action call) => World.Scheduler.Call(Object, seconds, call, interval: null, this);
 
-    public void Every(float interval, Action call, float firstAfter = 0) => World.Scheduler.Call(Object, firstAfter, call, interval);
+    public void Every(float interval, Action call, float firstAfter = 0) =>
+        World.Scheduler.Call(Object, firstAfter, call, interval, this);
 
     /// <summary>Drops every pending <see cref="After"/> and <see cref="Every"/> of that method on this object.</summary>
     public void Cancel(Action call) => World.Scheduler.Cancel(Object, call);
+
+    /// <summary>Drops every pending delayed call that this component made.</summary>
+    public void CancelAll() => World.Scheduler.CancelAll(this);
 
     public bool IsPending(Action call) => World.Scheduler.IsPending(Object, call);
 

@@ -29,6 +29,13 @@ public static class Compose
         return node;
     }
 
+    /// <summary>Places the node in space, in units from its parent's origin.</summary>
+    public static T At<T>(this T node, float x, float y, float z) where T : INode
+    {
+        node.Object.LocalPosition = new(x, y, z);
+        return node;
+    }
+
     public static T Named<T>(this T node, string name) where T : INode
     {
         node.Object.Name = name;
@@ -50,6 +57,12 @@ public static class Compose
     public static T Turned<T>(this T node, float degrees) where T : INode
     {
         node.Object.Angle = degrees;
+        return node;
+    }
+
+    public static T Turned<T>(this T node, float pitch, float yaw, float roll) where T : INode
+    {
+        node.Object.LocalRotation = Turn.Euler(pitch, yaw, roll);
         return node;
     }
 

@@ -41,6 +41,7 @@ public sealed class SceneManager(World world)
         Leave();
         (Current, _next, _loading) = (scene, null, null);
         world.Events.Clear();
+        world.Gui.Clear();
         world.Display.Show(scene);
         _root = world.Root.Adopt(new SceneObject(scene.Name));
         world.Log.Guard(scene, built => _root.Adopt(built.Build()));

@@ -8,6 +8,6 @@ public sealed partial class World
     public void Draw(DrawList list)
     {
         MakeCurrent();
-        _painter.Paint(Root, Display, list);
+        _painter.Paint(Root, Display, list, Find<Camera>() is { IsRunning: true } camera ? camera : null);
     }
 }

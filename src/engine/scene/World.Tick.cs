@@ -25,11 +25,16 @@ public sealed partial class World
         {
             Scheduler.RunDue();
             Physics2D.ReportContacts(Log);
+            Physics.ReportContacts();
         }
 
         _lateUpdates.Run(Log, within: hold);
         if (hold is null)
+        {
+            Gui.RunPasses();
             Scheduler.RunEndOfFrame();
+        }
+
         FinishTick();
     }
 
@@ -39,6 +44,7 @@ public sealed partial class World
             _pendingStarts.Enqueue(component);
         _updates.Add(component);
         _lateUpdates.Add(component);
+        Gui.Enlist(component);
     }
 
     internal void RunSaveSteps() => ForEachComponent(Root, static component => component.RunSave());

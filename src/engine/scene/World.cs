@@ -23,6 +23,7 @@ public sealed partial class World
         Scheduler = new(Clock, Log);
         Input = new(this);
         Scenes = new(this);
+        Gui = new(this);
         MakeCurrent();
         Root = SceneObject.RootOf(this);
         Persistent = Root.Adopt(new SceneObject("Persistent"));
@@ -51,6 +52,8 @@ public sealed partial class World
 
     public Physics2D Physics2D { get; } = new();
 
+    public Physics Physics { get; } = new();
+
     /// <summary>Chance that decides outcomes.</summary>
     public Dice Dice { get; }
 
@@ -66,6 +69,8 @@ public sealed partial class World
     public bool QuitRequested { get; private set; }
 
     internal Scheduler Scheduler { get; }
+
+    internal Gui Gui { get; }
 
     public void MakeCurrent() => _current = this;
 

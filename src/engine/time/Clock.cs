@@ -13,8 +13,8 @@ public sealed class Clock(TimeProvider calendar)
     /// <summary>0 stops game time, waits and delayed calls, but not input or updates.</summary>
     public float Scale { get; set; } = 1;
 
-    /// <summary>The game time that this tick adds.</summary>
-    public float DeltaTime { get; private set; } = Step;
+    /// <summary>The game time that this tick adds; 0 in every GUI pass but the first.</summary>
+    public float DeltaTime { get; internal set; } = Step;
 
     /// <summary>Game seconds since the start.</summary>
     public double Elapsed { get; private set; }

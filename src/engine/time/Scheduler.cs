@@ -18,13 +18,19 @@ internal sealed class Scheduler(Clock clock, Log log)
         return routine;
     }
 
-    public void Call(SceneObject owner, float seconds, Action call, float? interval) =>
-        _calls.Add(new(owner, call, interval) { Due = clock.Elapsed + seconds });
+    public void Call(SceneObject owner, float seconds, Action call, float? interval, Component? caller = null) =>
+        _calls.Add(new(owner, call, interval) { Due = clock.Elapsed + seconds, Caller = caller });
 
     public void Cancel(SceneObject owner, Action call)
     {
         foreach (var pending in _calls)
             pending.HasEnded |= pending.Is(owner, call);
+    }
+
+    public void CancelAll(Component caller)
+    {
+        foreach (var pending in _calls)
+            pending.HasEnded |= pending.Caller == caller;
     }
 
     public bool IsPending(SceneObject owner, Action call) => _calls.Exists(pending => pending.IsPending && pending.Is(owner, call));
@@ -89,6 +95,8 @@ internal sealed class Scheduler(Clock clock, Log log)
         public Action Action => action;
 
         public float? Interval => interval;
+
+        public Component? Caller { get; init; }
 
         public double Due { get; set; }
 

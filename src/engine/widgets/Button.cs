@@ -5,7 +5,6 @@ public class Button(Vector2 size) : Widget(size), IUpdate
 {
     private static readonly Color Dimmed = new(0.62f, 0.64f, 0.72f);
 
-    private bool _isPressed;
     private float _scale = 1;
     private float _scaleSpeed;
 
@@ -16,6 +15,8 @@ public class Button(Vector2 size) : Widget(size), IUpdate
 
     /// <summary>The object that shows hover, press and dimming, so that the button's own scale stays free for others.</summary>
     public SceneObject? Face { get; set; }
+
+    internal bool IsPressed { get; private set; }
 
     public virtual void Click()
     {
@@ -28,7 +29,7 @@ public class Button(Vector2 size) : Widget(size), IUpdate
         if (Face is null)
             return;
         Face.Tint = Interactable ? Color.White : Dimmed;
-        var target = !Interactable ? 1 : _isPressed ? 0.9f : Input.Hovered == this ? 1.04f : 1;
+        var target = !Interactable ? 1 : IsPressed ? 0.9f : Input.Hovered == this ? 1.04f : 1;
         if (_scale == target && _scaleSpeed == 0)
             return;
 
@@ -40,12 +41,12 @@ public class Button(Vector2 size) : Widget(size), IUpdate
         Face.Scale = _scale;
     }
 
-    protected internal override void OnPress(Vector2 point) => _isPressed = Interactable;
+    protected internal override void OnPress(Vector2 point) => IsPressed = Interactable;
 
     protected internal override void OnRelease(Vector2? point)
     {
-        var wasPressed = _isPressed;
-        _isPressed = false;
+        var wasPressed = IsPressed;
+        IsPressed = false;
         if (wasPressed && point is not null)
             Click();
     }
@@ -53,6 +54,6 @@ public class Button(Vector2 size) : Widget(size), IUpdate
     protected override void OnHidden()
     {
         base.OnHidden();
-        _isPressed = false;
+        IsPressed = false;
     }
 }
