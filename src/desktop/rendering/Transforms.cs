@@ -1,0 +1,8 @@
+namespace Trovix.Desktop;
+
+internal static class Transforms
+{
+    /// <summary>The larger of the transform's two stretches.</summary>
+    public static float Stretch(this in Matrix3x2 transform) =>
+        MathF.Max(new Vector2(transform.M11, transform.M12).Length(), new Vector2(transform.M21, transform.M22).Length());
+}
