@@ -1,0 +1,41 @@
+using Trovix.Device;
+using Trovix.Platform;
+
+namespace Trovix.Tests;
+
+public sealed class SettingsTests : IDisposable
+{
+    private readonly DeviceFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void The_hosts_settings_hold_over_the_file_and_an_empty_address_is_none()
+    {
+        File.WriteAllText(
+            _folder.PathOf("config.json"), """{ "portalUrl": "https://a.example/x", "ArcadeUrl": "", "RequestToken": "file" }""");
+
+        using var app = App.Open(new() { DataFolder = _folder.Path, Settings = new Dictionary<string, string?> { ["RequestToken"] = "host" } });
+
+        var settings = app.World.Service<GameSettings>();
+        Assert.Equal((new Uri("https://a.example/x"), null, "host"), (settings.PortalUrl, settings.ArcadeUrl, settings.RequestToken));
+    }
+
+    [Theory]
+    [InlineData("{ \"PortalUrl\": \n", "config.json")]
+    [InlineData("[1]", "config.json")]
+    [InlineData("", "config.json")]
+    [InlineData("""{ "PortalUrl": "file:///etc/passwd" }""", "PortalUrl")]
+    [InlineData("""{ "ArcadeUrl": "scores.example" }""", "ArcadeUrl")]
+    [InlineData("""{ "RequestToken": { "a": 1 } }""", "RequestToken")]
+    public void A_bad_configuration_gets_one_clear_line_and_nothing_is_written(string json, string named)
+    {
+        File.WriteAllText(_folder.PathOf("config.json"), json);
+
+        var line = Assert.Throws<StartupException>(_folder.Open).Message;
+
+        Assert.Contains(named, line, StringComparison.Ordinal);
+        Assert.DoesNotContain('\n', line);
+        Assert.Equal(json, File.ReadAllText(Assert.Single(Directory.GetFiles(_folder.Path))));
+    }
+}
