@@ -50,7 +50,11 @@ public class Physics2DTests
     private Stage.Actor Line(string name)
     {
         var line = _stage.Spawn().With(new BoxCollider2D(new(2, 200)) { IsTrigger = true });
-        line.Stepping = step => _stage.Note($"{name}-{step}");
+        line.Stepping = step =>
+        {
+            if (step is "enter" or "exit")
+                _stage.Note($"{name}-{step}");
+        };
         return line;
     }
 }

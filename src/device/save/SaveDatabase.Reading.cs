@@ -14,7 +14,7 @@ internal sealed partial class SaveDatabase
         try
         {
             using var database = new SaveDatabase(SourceForReading(path), SqliteOpenMode.ReadOnly);
-            return database.ReadContents();
+            return database.IsSound(new FileInfo(path).Length) ? database.ReadContents() : null;
         }
         catch (SqliteException exception) when (exception.SqliteErrorCode is raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB or raw.SQLITE_ERROR)
         {
@@ -43,9 +43,13 @@ internal sealed partial class SaveDatabase
         _ => null,
     };
 
+    /// <summary>SQLite fills up a last page that was cut short with zeros, which its own check may not notice.</summary>
+    private bool IsSound(long length) =>
+        Scalar("PRAGMA integrity_check") is "ok" && Scalar("PRAGMA page_size") is long page && length % page == 0;
+
     private SaveContents? ReadContents()
     {
-        if (Scalar("PRAGMA integrity_check") is not "ok" || Scalar("SELECT id FROM device") is not string { Length: > 0 } id)
+        if (Scalar("SELECT id FROM device") is not string { Length: > 0 } id)
             return null;
         var values = new Dictionary<string, StoredValue>();
         using var command = new SqliteCommand("SELECT key, value FROM settings", _connection);

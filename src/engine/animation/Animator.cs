@@ -3,6 +3,9 @@ namespace Engine;
 /// <summary>Plays one named clip at a time. Disabling it freezes the pose, and no events come until it is enabled.</summary>
 public sealed class Animator : Component, IUpdate
 {
+    /// <summary>So that a clip of one second takes sixty ticks and never sixty-one.</summary>
+    private const float RoundingSlack = 2e-5f;
+
     private readonly Dictionary<string, Clip> _clips = [];
     private Clip? _playing;
     private float _time;
@@ -64,13 +67,13 @@ public sealed class Animator : Component, IUpdate
 
         if (_playing is not { } clip)
             return;
-        var before = _time;
-        var now = MathF.Min(1, before + Speed * clip.Speed * (Unscaled ? Clock.Step : Clock.DeltaTime) / clip.Seconds);
-        _time = now < 1 ? now : 0;
-        if (now >= 1 && !clip.Loops)
-            _playing = null;
-        clip.Pose(now);
-        Fire(clip, before, now);
+        var play = _plays;
+        var reached = _time + Speed * clip.Speed * (Unscaled ? Clock.Step : Clock.DeltaTime) / clip.Seconds;
+        Advance(clip, reached < 1 - RoundingSlack ? reached : 1);
+
+        // What is left of the tick belongs to the next round, or a loop would stutter and run slow.
+        if (reached > 1 && _playing == clip && play == _plays)
+            Advance(clip, reached % 1);
     }
 
     protected override void OnShown()
@@ -83,6 +86,16 @@ public sealed class Animator : Component, IUpdate
     {
         if (!Object.IsActive)
             _playing = null;
+    }
+
+    private void Advance(Clip clip, float now)
+    {
+        var before = _time;
+        _time = now < 1 ? now : 0;
+        if (now >= 1 && !clip.Loops)
+            _playing = null;
+        clip.Pose(now);
+        Fire(clip, before, now);
     }
 
     private void Fire(Clip clip, float before, float now)

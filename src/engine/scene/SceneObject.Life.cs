@@ -30,9 +30,10 @@ public sealed partial class SceneObject
     /// <summary>Hides the object now and removes it at the end of the tick.</summary>
     public void Destroy()
     {
+        // Asked after hiding, since a hidden step may itself destroy the object.
+        Hide();
         if (IsDestroyed)
             return;
-        Hide();
         MarkDestroyed();
         _world?.RemoveLater(this);
     }
