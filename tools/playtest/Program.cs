@@ -33,7 +33,8 @@ internal static class Program
     private static void Play(DriverOptions options, string? file, bool isWatched)
     {
         using var script = file is null ? Console.In : File.OpenText(file);
-        using var game = Driver.Start(options);
+        using var window = new PlaytestWindow(isWatched);
+        using var game = Driver.Start(options with { Window = window });
         new Script(game, Console.Out).Run(script);
         game.Quit();
     }

@@ -21,7 +21,7 @@ public sealed partial class Driver
             AwaitRequests();
             Time.Tick();
             World.Tick();
-            Options.Window?.AfterTick(World);
+            Options.Window?.Show(World);
             FailOnErrors();
             if (++Ticks % Clock.TicksPerSecond == 0)
                 Check();

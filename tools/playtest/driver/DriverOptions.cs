@@ -20,5 +20,5 @@ public sealed record DriverOptions
     /// <summary>Hears what the game plays, in place of the window.</summary>
     public IAudioOutput? Audio { get; init; }
 
-    public IPlaytestWindow? Window { get; init; }
+    public PlaytestWindow? Window { get; init; }
 }

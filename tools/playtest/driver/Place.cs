@@ -35,9 +35,19 @@ internal sealed class Place(World world, SceneObject? sceneObject, Vector2 fixed
         {
             if (sceneObject is null || world.Input.WidgetAt(Point) is not { } widget)
                 return null;
-            var isRelated = widget.Object.IsWithin(sceneObject) || sceneObject.IsWithin(widget.Object);
-            var isBoard = sceneObject.FindAbove<Widget>() is null && sceneObject.TryGet<Text>() is null;
-            return !isRelated && (isBoard || Input.LiesOver(widget.Object, sceneObject)) ? widget : null;
+            if (widget.Object.IsWithin(sceneObject) || sceneObject.IsWithin(widget.Object))
+                return null;
+
+            // A loose label stands for whatever takes touches there, unless that belongs to a panel over it.
+            if (sceneObject.TryGet<Text>() is not null && sceneObject.FindAbove<Button>() is null)
+            {
+                var panel = widget.Object.FindAbove<Modal>();
+                var isOver = panel is not null && !sceneObject.IsWithin(panel.Object) && Input.LiesOver(panel.Object, sceneObject);
+                return isOver ? panel : null;
+            }
+
+            var isOnBoard = sceneObject.FindAbove<Widget>() is null;
+            return isOnBoard || Input.LiesOver(widget.Object, sceneObject) ? widget : null;
         }
     }
 }
