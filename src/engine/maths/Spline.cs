@@ -10,6 +10,7 @@ public sealed class Spline(IEnumerable<SplinePoint> points, bool closed) : Compo
 
     private readonly SplinePoint[] _points = [.. points];
     private float[]? _distances;
+    private bool _isMeasured;
 
     public int Count => _points.Length;
 
@@ -18,12 +19,12 @@ public sealed class Spline(IEnumerable<SplinePoint> points, bool closed) : Compo
 
     private int Curves => closed ? Count : Count - 1;
 
-    private float[] Distances => _distances ??= Measure();
+    private float[] Distances => _isMeasured ? _distances! : Measure();
 
     public SplinePoint this[int index]
     {
         get => _points[index];
-        set => (_points[index], _distances) = (value, null);
+        set => (_points[index], _isMeasured) = (value, false);
     }
 
     /// <summary>A smooth spline through the given positions.</summary>
@@ -51,9 +52,10 @@ public sealed class Spline(IEnumerable<SplinePoint> points, bool closed) : Compo
 
     private float[] Measure()
     {
-        var distances = new float[Curves * SamplesPerCurve + 1];
+        var distances = _distances ??= new float[Curves * SamplesPerCurve + 1];
         for (var i = 1; i < distances.Length; i++)
             distances[i] = distances[i - 1] + Vector3.Distance(Evaluate(i - 1), Evaluate(i));
+        _isMeasured = true;
         return distances;
     }
 
