@@ -15,6 +15,7 @@ internal sealed class Renderer : IDisposable
     private readonly TextureCache _textures;
     private readonly TriangleBatch _batch;
     private readonly TextPainter _text;
+    private readonly SpaceRenderer _space;
     private readonly DrawList _list = new();
     private bool _isCanvasCovered;
 
@@ -23,6 +24,7 @@ internal sealed class Renderer : IDisposable
         (_device, _catalogue, _textures) = (device, catalogue, textures);
         _batch = new(device);
         _text = new(catalogue, textures, _batch);
+        _space = new(device, catalogue, textures);
     }
 
     /// <param name="patience">How long to wait for art that is in no texture yet, before drawing without it.</param>
@@ -34,12 +36,18 @@ internal sealed class Renderer : IDisposable
         if (_textures.AwaitMissing(patience))
             isCovered = Gather(surface, backdrop);
 
-        if (!isCovered)
+        if (!_isCanvasCovered && _list.Space.Sky is { } sky)
+            _space.Draw(_list.Space, sky, surface.ToReal(new Rect(Vector2.Zero, surface.Canvas)));
+        else if (!isCovered)
             _device.Clear(ClearOptions.Target, Ink, 1, 0);
         _batch.Draw();
     }
 
-    public void Dispose() => _batch.Dispose();
+    public void Dispose()
+    {
+        _space.Dispose();
+        _batch.Dispose();
+    }
 
     /// <summary>The area of an upright quad in full colour; null for any other shape.</summary>
     private static Rect? SolidArea(ReadOnlySpan<Vertex> vertices) =>
@@ -53,6 +61,7 @@ internal sealed class Renderer : IDisposable
     {
         _batch.Begin(surface);
         _isCanvasCovered = false;
+        _space.Gather(_list.Space);
         foreach (ref readonly var command in _list.Commands)
         {
             _batch.Clip(command.Clip);

@@ -19,12 +19,10 @@ public sealed class Material
     /// <summary>False shines through fog and night.</summary>
     public bool Fogged { get; set; } = true;
 
-    internal bool ShowsWholeTexture => TextureOffset == Vector2.Zero && TextureScale == Vector2.One;
-
-    internal Surface Surface => new(Texture, Blend, TwoSided, Fogged);
+    internal Coating Coating => new(Texture, Blend, TwoSided, Fogged);
 
     internal Vector2 Map(Vector2 uv) => uv * TextureScale + new Vector2(TextureOffset.X, 1 - TextureOffset.Y - TextureScale.Y);
 }
 
 /// <summary>What the host needs to know of a material.</summary>
-public readonly record struct Surface(Sprite? Texture, Blend? Blend, bool TwoSided, bool Fogged);
+public readonly record struct Coating(Sprite? Texture, Blend? Blend, bool TwoSided, bool Fogged);

@@ -15,11 +15,11 @@ public sealed class ParticleEmitter3D(ParticleStyle style) : ParticleEmitter(sty
     {
         if (context.IsRehearsal)
             SpaceList.Rehearse(list, Style.Sprite);
-        var surface = new Surface(Style.Sprite, Style.Blend, TwoSided: true, Fogged: true);
+        var coating = new Coating(Style.Sprite, Style.Blend, TwoSided: true, Fogged: true);
         foreach (var particle in Particles)
         {
             var (scale, degrees, color) = Look(particle, context);
-            list.Space.AddSprite(surface, particle.Position, Style.Sprite.Size * scale, degrees, color);
+            list.Space.AddSprite(coating, particle.Position, Style.Sprite.Size * scale, degrees, color);
         }
     }
 

@@ -5,7 +5,11 @@ namespace Engine;
 /// <summary>A range of a mesh's indices or, without a mesh, of the list's loose vertices.</summary>
 /// <param name="ToView">Into the camera's space: x to the right, y up, and ahead along -z.</param>
 /// <param name="Rank">Lower ranks are drawn first.</param>
-public readonly record struct SpaceDraw(Mesh? Mesh, int First, int Count, Matrix4x4 ToView, Surface Surface, Color Tint, float Rank);
+public readonly record struct SpaceDraw(Mesh? Mesh, int First, int Count, Matrix4x4 ToView, Coating Coating, Color Tint, float Rank)
+{
+    /// <summary>Canvas pixels per pixel of the texture, in steps of two.</summary>
+    public float Detail { get; init; }
+}
 
 /// <summary>The 3D part of a frame: only what the camera sees, solids from front to back and then the rest from back to front.</summary>
 public sealed class SpaceList
@@ -17,6 +21,7 @@ public sealed class SpaceList
     private readonly List<MeshVertex> _loose = [];
     private Matrix4x4 _view;
     private Vector3 _eye;
+    private float _pixelsAtOneUnit;
 
     /// <summary>Null when the scene has no camera, and there is nothing to draw.</summary>
     public Sky? Sky { get; private set; }
@@ -38,8 +43,10 @@ public sealed class SpaceList
     internal static void Rehearse(DrawList list, Sprite? texture, Mesh? mesh = null)
     {
         _ = mesh?.Slices;
-        if (texture is not null)
-            list.Begin(new(texture), default);
+        if (texture is null)
+            return;
+        list.Begin(new(texture), default);
+        list.Begin(new(texture, Detail: 0.25f), default);
     }
 
     internal void Begin(Camera? camera)
@@ -51,6 +58,7 @@ public sealed class SpaceList
         if (camera is null)
             return;
         (_eye, Spread) = (camera.Position, camera.Spread);
+        _pixelsAtOneUnit = World.Current.Display.Canvas.Y / 2 / Spread.Y;
         _view = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(camera.Object.Rotation)) * Matrix4x4.CreateScale(1, 1, -1);
         _backdrop.Add(new(camera.Sky.Dome, 0, camera.Sky.Dome.Slices.Indices.Length, _view, default, Color.White, 0));
         if (camera.Sky.Scenery is { } scenery)
@@ -84,29 +92,34 @@ public sealed class SpaceList
                 (first, end, seen) = (end == 0 ? part.First : first, part.First + part.Count, end == 0 ? bounds : seen.Joined(bounds));
         }
 
-        var surface = material.Surface with { Blend = material.Blend ?? (tint.A < 1 ? Blend.Normal : null) };
-        var draw = new SpaceDraw(mesh, first, end - first, toView, surface, tint, Rank(surface, -seen.Centre.Z));
-        if (end > 0)
-            _draws.Add(material.ShowsWholeTexture ? draw : Remapped(draw, mesh.Slices, material));
+        var coating = material.Coating with { Blend = material.Blend ?? (tint.A < 1 ? Blend.Normal : null) };
+        var draw = new SpaceDraw(mesh, first, end - first, toView, coating, tint, Rank(coating, -seen.Centre.Z));
+        if (end == 0)
+            return;
+        if (material.Texture is { } texture)
+            draw = Textured(draw, mesh.Slices, material) with { Detail = Detail(seen, texture.Size * material.TextureScale) };
+        _draws.Add(draw);
     }
 
-    /// <summary>Adds a picture that faces the camera. Those that follow each other with one surface are drawn in one go.</summary>
-    internal void AddSprite(in Surface surface, Vector3 position, Vector2 size, float degrees, Color color)
+    /// <summary>Adds a picture that faces the camera. Those that follow each other with one coating are drawn in one go.</summary>
+    internal void AddSprite(in Coating coating, Vector3 position, Vector2 size, float degrees, Color color)
     {
         var centre = Vector3.Transform(position - _eye, _view);
-        if (Sky is null || !Sees(Bounds.Around(centre, new(size.Length()))))
+        var bounds = Bounds.Around(centre, new(size, 0));
+        if (Sky is null || !Sees(bounds))
             return;
-        if (_draws is not [.., { Mesh: null, ToView.IsIdentity: true } last] || last.Surface != surface)
-            _draws.Add(new(null, _loose.Count, 0, Matrix4x4.Identity, surface, Color.White, Rank(surface, -centre.Z)));
+        if (_draws is not [.., { Mesh: null } last] || !last.ToView.IsIdentity || last.Coating != coating)
+            _draws.Add(new(null, _loose.Count, 0, Matrix4x4.Identity, coating, Color.White, Rank(coating, -centre.Z)));
 
         var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
         MeshVertex Corner(float u, float v) =>
             new(centre + new Vector3(Vector2.Transform(new Vector2(u - 0.5f, 0.5f - v) * size, turn), 0), new(u, v), color);
         _loose.AddRange(Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 0), Corner(1, 1), Corner(0, 1));
-        _draws[^1] = _draws[^1] with { Count = _draws[^1].Count + 6 };
+        var detail = MathF.Max(_draws[^1].Detail, Detail(bounds, coating.Texture!.Size));
+        _draws[^1] = _draws[^1] with { Count = _draws[^1].Count + 6, Detail = detail };
     }
 
-    private static float Rank(in Surface surface, float depth) => surface.Blend is null ? depth : BlendedRank - depth;
+    private static float Rank(in Coating coating, float depth) => coating.Blend is null ? depth : BlendedRank - depth;
 
     private bool Sees(in Bounds inView)
     {
@@ -114,7 +127,14 @@ public sealed class SpaceList
         return inView.Overlaps(new(new(-reach, -Sky!.FogEnd), new(reach, -Camera.Near)));
     }
 
-    private SpaceDraw Remapped(in SpaceDraw draw, MeshSlices slices, Material material)
+    private float Detail(in Bounds inView, Vector2 picture)
+    {
+        var pixels = inView.Size.Length() / MathF.Max(-inView.Max.Z, Camera.Near) * _pixelsAtOneUnit;
+        return MathF.Pow(2, Math.Clamp(MathF.Round(MathF.Log2(pixels / picture.Length())), -3, 1));
+    }
+
+    /// <summary>Loose, because only the host knows where in its textures a picture lies.</summary>
+    private SpaceDraw Textured(in SpaceDraw draw, MeshSlices slices, Material material)
     {
         foreach (var index in slices.Indices.Slice(draw.First, draw.Count))
             _loose.Add(slices.Vertices[index] with { Uv = material.Map(slices.Vertices[index].Uv) });
