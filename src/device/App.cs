@@ -85,7 +85,13 @@ public sealed class App : IDisposable
                 balance,
                 notices,
                 new DeviceIdentity(save.DeviceId),
-                // The stand-ins for the phone's services go here; pass one through Own if it must be disposed.
+                new HouseAdverts(settings),
+                new PretendBilling(balance.diamondsPack),
+                new LocalGameServices(),
+                new LoggedAnalytics(),
+                new LoggedNotifications(),
+                new LoggedRewardMoments(),
+                Own(new Network(settings)),
             ],
         });
     }

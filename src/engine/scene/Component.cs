@@ -52,6 +52,9 @@ public abstract partial class Component : INode
     /// <summary>The player went away (false) or came back (true).</summary>
     protected virtual void OnFocus(bool hasFocus) { }
 
+    /// <summary>The scene is about to be left, for another or for good, and is still whole: finish what cannot wait.</summary>
+    protected virtual void OnSceneEnding() { }
+
     /// <summary>The game is quitting; the hidden steps and a last commit follow.</summary>
     protected virtual void OnQuit() { }
 
@@ -97,6 +100,8 @@ public abstract partial class Component : INode
     internal void RunFocusLost() => Run(static component => component.OnFocus(false));
 
     internal void RunFocusGained() => Run(static component => component.OnFocus(true));
+
+    internal void RunSceneEnding() => Run(static component => component.OnSceneEnding());
 
     internal void RunQuit() => Run(static component => component.OnQuit());
 

@@ -35,9 +35,12 @@ public sealed class SceneManager(World world)
     {
         if (_loading?.Advance(world.Setup.Art?.Progress(_loading.Scene.Name) ?? 1) == true)
             _next ??= _loading.Scene;
-        if (_next is not { } scene)
+        if (_next is null)
             return false;
 
+        // These steps may still ask for another scene.
+        world.RunSceneEndingSteps();
+        var scene = _next;
         Leave();
         (Current, _next, _loading) = (scene, null, null);
         world.Events.Clear();

@@ -49,6 +49,8 @@ public sealed partial class World
 
     internal void RunSaveSteps() => ForEachComponent(Root, static component => component.RunSave());
 
+    internal void RunSceneEndingSteps() => ForEachComponent(Root, static component => component.RunSceneEnding());
+
     private void RunPendingStarts()
     {
         while (_pendingStarts.TryDequeue(out var component))

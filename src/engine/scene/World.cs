@@ -131,6 +131,7 @@ public sealed partial class World
     public void Quit()
     {
         MakeCurrent();
+        RunSceneEndingSteps();
         ForEachComponent(Root, static component => component.RunQuit());
         Scenes.Leave();
         Persistent.Hide();

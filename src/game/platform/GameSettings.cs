@@ -17,4 +17,16 @@ public sealed record GameSettings
 
     /// <summary>Sent with every request to Tarvel's leaderboard; never logged.</summary>
     public string RequestToken { get; init; } = "";
+
+    /// <summary>The game services' leaderboard of lifetime coins.</summary>
+    public string LeaderboardId { get; init; } = "lifetime_coins";
+
+    /// <summary>The analytics service's key; never logged.</summary>
+    public string AnalyticsKey { get; init; } = "";
+
+    /// <summary>False plays the game as it is when no advert has loaded.</summary>
+    public bool AdvertsReady { get; init; } = true;
+
+    /// <summary>False plays the game as it is offline: no adverts, and no request to a configured address.</summary>
+    public bool NetworkReachable { get; init; } = true;
 }

@@ -1,3 +1,5 @@
+using Trovix.Services;
+
 namespace Trovix.Core;
 
 /// <summary>The start-up scene: Play, then the day scene, or the night scene while a speed boost still runs.</summary>
@@ -13,6 +15,7 @@ public sealed class splashScreen : Component
 
     public void playNowClick()
     {
+        AdsManager.Instance.showAdOnStart();
         playNow.Hide();
         warmingUp.Show();
         StartRoutine(splashAnimation());

@@ -10,5 +10,14 @@ public static class LastingObjects
         "Lasting",
         new SoundManager(),
         new GooglePlayServicesManager(),
+        new AdsManager { touchShield = new Modal().Named("TouchShield").OnLayer(Layers.Outside).Hidden().As(out var shield).Object }
+            .Holding(shield),
+        new LumenoIntegration(),
+        new InAppManager(),
+        new AnalyticsManager(),
+        new PushNotificationManager(),
+        new PushServiceManager(),
+        new EngineAnalyticsManager(),
+        new Request(),
         MessageViews.Notices()).With(new DontDestroy());
 }

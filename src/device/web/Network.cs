@@ -1,0 +1,46 @@
+using Trovix.Platform;
+
+namespace Trovix.Device;
+
+/// <summary>Web requests over one <see cref="HttpClient"/>.</summary>
+internal sealed class Network(GameSettings settings) : INetwork, IRequestsInFlight, IDisposable
+{
+    /// <summary>Room for far more rows than anyone scrolls through, and little enough to be read within a frame.</summary>
+    private const int LargestBody = 2 << 20;
+
+    private readonly HttpClient _client = new() { MaxResponseContentBufferSize = LargestBody };
+    private readonly List<Task> _transfers = [];
+
+    public bool IsReachable => settings.NetworkReachable;
+
+    public bool HasRequestsInFlight => _transfers.Exists(static transfer => !transfer.IsCompleted);
+
+    public Task<WebAnswer> Post(string url, IReadOnlyList<KeyValuePair<string, string>> form) =>
+        Track(Send(HttpMethod.Post, url, new FormUrlEncodedContent(form)));
+
+    public Task<WebAnswer> Get(string url) => Track(Send(HttpMethod.Get, url, null));
+
+    public void Dispose() => _client.Dispose();
+
+    private Task<WebAnswer> Track(Task<WebAnswer> transfer)
+    {
+        _transfers.RemoveAll(static earlier => earlier.IsCompleted);
+        _transfers.Add(transfer);
+        return transfer;
+    }
+
+    private async Task<WebAnswer> Send(HttpMethod method, string url, HttpContent? content)
+    {
+        try
+        {
+            using var request = new HttpRequestMessage(method, url) { Content = content };
+            using var response = await _client.SendAsync(request).ConfigureAwait(false);
+            return new(true, await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync().ConfigureAwait(false));
+        }
+        catch (Exception exception)
+        {
+            // Whatever a server or the way to it can do wrong is the same to the game: a request that failed.
+            return new(false, exception.Message);
+        }
+    }
+}
