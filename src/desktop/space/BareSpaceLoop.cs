@@ -56,7 +56,8 @@ public sealed class BareSpaceLoop : IDisposable
         var (row, column) = Math.DivRem(index, BlocksAcross);
         var half = new Vector3(BlockSide / 2, column is < 2 or >= BlocksAcross - 2 ? 12 + row % 5 : 0.1f, BlockSide / 2);
         var centre = new Vector3(column - (BlocksAcross - 1) / 2f, 0, -row) * BlockSide;
-        foreach (var normal in new[] { Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitX, -Vector3.UnitY, -Vector3.UnitZ })
+        Vector3[] axes = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
+        foreach (var normal in axes.Concat(axes.Select(Vector3.Negate)))
         {
             var up = new Vector3(normal.Y, normal.Z, normal.X);
             var right = Vector3.Cross(up, normal);

@@ -51,8 +51,8 @@ internal sealed class SpaceRenderer(GraphicsDevice device, ArtCatalogue catalogu
 
     private static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
 
-    private void Project(Vector2 spread, float far) =>
-        _effect.Projection = Matrix4x4.CreatePerspective(2 * spread.X * Camera.Near, 2 * spread.Y * Camera.Near, Camera.Near, far);
+    private void Project(Vector2 spread, float far) => _effect.Projection =
+        Matrix4x4.CreatePerspective(2 * spread.X * Camera.Near, 2 * spread.Y * Camera.Near, Camera.Near, far);
 
     private Raster? RasterOf(in SpaceDraw draw) =>
         draw.Coating.Texture is { } sprite ? textures.Find(catalogue.Picture(sprite), draw.Detail) : null;
@@ -64,7 +64,8 @@ internal sealed class SpaceRenderer(GraphicsDevice device, ArtCatalogue catalogu
             return;
 
         device.DepthStencilState = depth;
-        device.BlendState = coating.Blend switch { null => BlendState.Opaque, Blend.Normal => BlendState.AlphaBlend, _ => _adding };
+        device.BlendState = coating.Blend is null ? BlendState.Opaque
+            : coating.Blend == Blend.Additive ? _adding : BlendState.AlphaBlend;
         device.RasterizerState = coating.TwoSided ? RasterizerState.CullNone
             : draw.ToView.GetDeterminant() < 0 ? RasterizerState.CullCounterClockwise : RasterizerState.CullClockwise;
         _effect.World = draw.ToView;

@@ -37,7 +37,8 @@ public sealed class Clip(float seconds, bool loop = false)
     public Clip Shift(INode node, Curve? x = null, Curve? y = null, Curve? z = null)
     {
         var home = node.Object.LocalPosition;
-        return Track(t => node.Object.LocalPosition = home + new Vector3(x?.Evaluate(t) ?? 0, y?.Evaluate(t) ?? 0, z?.Evaluate(t) ?? 0));
+        return Track(t =>
+            node.Object.LocalPosition = home + new Vector3(x?.Evaluate(t) ?? 0, y?.Evaluate(t) ?? 0, z?.Evaluate(t) ?? 0));
     }
 
     /// <summary>Sets the node's local rotation in space, in degrees.</summary>

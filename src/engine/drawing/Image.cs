@@ -31,7 +31,7 @@ public sealed class Image : Drawable
         set => field = value > 0 ? MathF.Min(value, 1) : 0;
     } = 1;
 
-    /// <summary>The part of the picture (0 to 1, y down) that is shown, such as one frame of a sheet; null is all of it.</summary>
+    /// <summary>The part of the picture (0 to 1, y down) that is shown, such as a frame of a sheet; null is all.</summary>
     public Rect? Part { get; set; }
 
     public FillMode FillMode { get; set; }

@@ -30,7 +30,7 @@ public sealed partial class Gui
         return button.TakeClick() && Enabled;
     }
 
-    /// <summary>Shows the text for editing, and gives it back as the player has changed it. It takes the keyboard as it appears.</summary>
+    /// <summary>Shows the text and gives it back as the player has edited it. It takes the keyboard as it appears.</summary>
     public string TextEntry(string name, Rect area, string text, int maxLength, TextStyle style, Color? color = null)
     {
         var entry = Element<GuiTextEntry>(name);

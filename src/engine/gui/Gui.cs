@@ -86,5 +86,6 @@ public sealed partial class Gui
         Tweens.RemoveAll(static tween => !tween.IsMoving);
     }
 
-    private Rect ToCanvas(Rect area) => new(_groups.Peek().Origin + area.Min * Stretch, _groups.Peek().Origin + area.Max * Stretch);
+    private Rect ToCanvas(Rect area) =>
+        new(_groups.Peek().Origin + area.Min * Stretch, _groups.Peek().Origin + area.Max * Stretch);
 }

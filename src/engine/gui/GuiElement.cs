@@ -43,7 +43,8 @@ internal sealed class GuiPicture : GuiElement
 
     public GuiPicture() => _image = Item.Add(new Image { Stretch = true });
 
-    public void Show(Sprite sprite, Rect? uv) => (_image.Sprite, _image.Part, _image.Size, _image.Order) = (sprite, uv, Size, Order);
+    public void Show(Sprite sprite, Rect? uv) =>
+        (_image.Sprite, _image.Part, _image.Size, _image.Order) = (sprite, uv, Size, Order);
 }
 
 internal class GuiLabel : GuiElement

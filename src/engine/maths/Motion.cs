@@ -14,7 +14,8 @@ public static class Motion
     }
 
     /// <summary>One step of a critically damped spring that takes about <paramref name="lag"/> seconds to arrive.</summary>
-    public static float Smooth(float from, float to, ref float velocity, float lag, float seconds, float mostSpeed = float.MaxValue)
+    public static float Smooth(
+        float from, float to, ref float velocity, float lag, float seconds, float mostSpeed = float.MaxValue)
     {
         var rate = 2 / lag;
         var gap = Math.Clamp(from - to, -mostSpeed * lag, mostSpeed * lag);

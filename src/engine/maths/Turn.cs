@@ -4,8 +4,8 @@ namespace Engine;
 public static class Turn
 {
     /// <summary>Roll, then pitch (positive looks down), then yaw (positive looks to the right).</summary>
-    public static Quaternion Euler(float pitch, float yaw, float roll) =>
-        Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll));
+    public static Quaternion Euler(float pitch, float yaw, float roll) => Quaternion.CreateFromYawPitchRoll(
+        float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll));
 
     /// <summary>Faces a direction without any roll.</summary>
     public static Quaternion Look(Vector3 direction) =>

@@ -8,6 +8,7 @@ public sealed class Body : Component, ILateUpdate
 
     private const float Gravity = 25;
     private const float Bounce = 0.45f;
+    private const float DegreesPerUnit = 40;
 
     private Vector3 _velocity;
     private float _floor;
@@ -38,6 +39,7 @@ public sealed class Body : Component, ILateUpdate
         if (Position.Y + _velocity.Y * seconds < _floor)
             _velocity *= new Vector3(Bounce, -Bounce, Bounce);
         Object.Sweep(_velocity * seconds);
-        Object.Rotation = Quaternion.Normalize(Turn.Euler(_velocity.Z * 40 * seconds, 0, -_velocity.X * 40 * seconds) * Object.Rotation);
+        var tumble = _velocity * (DegreesPerUnit * seconds);
+        Object.Rotation = Quaternion.Normalize(Turn.Euler(tumble.Z, 0, -tumble.X) * Object.Rotation);
     }
 }

@@ -75,6 +75,6 @@ public class BoxCollider(Vector3 size) : Component
     protected override void OnHidden() => World.Physics.Remove(this);
 }
 
-/// <summary>One tick of a collider: a sweep from <paramref name="Start"/>, and where it stands after any placing by hand.</summary>
+/// <summary>One tick of a collider: its sweep, and where it stands after any placing by hand.</summary>
 /// <param name="Reach">Holds all of that.</param>
 internal readonly record struct Passage(BoxCollider Collider, Bounds Start, Vector3 Way, Bounds Now, Bounds Reach);

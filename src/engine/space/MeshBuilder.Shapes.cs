@@ -20,7 +20,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder Box(float width, float height, float length, Color color) =>
         Taper(new(width, length), new(width, length), height, color);
 
-    /// <summary>A box whose top has another width and length than its foot, and is moved along z by <paramref name="lean"/>.</summary>
+    /// <summary>A box whose top has another width and length than its foot, and leans so far along z.</summary>
     public MeshBuilder Taper(Vector2 foot, Vector2 top, float height, Color color, float lean = 0) =>
         Loft(color, Oblong(foot, 0, 0), Oblong(top, height, lean));
 
@@ -57,10 +57,12 @@ public sealed partial class MeshBuilder
     public MeshBuilder Lathe(Color color, int sides, params (float Radius, float Y)[] outline)
     {
         var round = Enumerable.Range(0, sides).Select(side => float.SinCosPi((2f * side + 1) / sides));
-        return Loft(color, [.. outline.Select(at => round.Select(to => new Vector3(to.SinPi * at.Radius, at.Y, to.CosPi * at.Radius)).ToArray())]);
+        Vector3[] Ring((float Radius, float Y) at) =>
+            [.. round.Select(to => new Vector3(to.SinPi * at.Radius, at.Y, to.CosPi * at.Radius))];
+        return Loft(color, [.. outline.Select(Ring)]);
     }
 
-    /// <summary>Skins convex rings with equally many corners, each clockwise as seen from the next, and closes both ends.</summary>
+    /// <summary>Skins convex rings of equally many corners, each clockwise as seen from the next, and caps the ends.</summary>
     public MeshBuilder Loft(Color color, params Vector3[][] rings)
     {
         for (var ring = 1; ring < rings.Length; ring++)

@@ -24,7 +24,8 @@ public sealed partial class MeshBuilder
 
     public MeshBuilder At(float x, float y, float z) => Within(Matrix4x4.CreateTranslation(x, y, z));
 
-    public MeshBuilder Turned(float pitch, float yaw, float roll) => Within(Matrix4x4.CreateFromQuaternion(Turn.Euler(pitch, yaw, roll)));
+    public MeshBuilder Turned(float pitch, float yaw, float roll) =>
+        Within(Matrix4x4.CreateFromQuaternion(Turn.Euler(pitch, yaw, roll)));
 
     public MeshBuilder Scaled(float scale) => Scaled(scale, scale, scale);
 

@@ -5,13 +5,14 @@ namespace Engine;
 /// <summary>A range of a mesh's indices or, without a mesh, of the list's loose vertices.</summary>
 /// <param name="ToView">Into the camera's space: x to the right, y up, and ahead along -z.</param>
 /// <param name="Rank">Lower ranks are drawn first.</param>
-public readonly record struct SpaceDraw(Mesh? Mesh, int First, int Count, Matrix4x4 ToView, Coating Coating, Color Tint, float Rank)
+public readonly record struct SpaceDraw(
+    Mesh? Mesh, int First, int Count, Matrix4x4 ToView, Coating Coating, Color Tint, float Rank)
 {
     /// <summary>Canvas pixels per pixel of the texture, in steps of two.</summary>
     public float Detail { get; init; }
 }
 
-/// <summary>The 3D part of a frame: only what the camera sees, solids from front to back and then the rest from back to front.</summary>
+/// <summary>The 3D part of a frame: what the camera sees, solids from front to back, then the rest from back to front.</summary>
 public sealed class SpaceList
 {
     private const float BlendedRank = 1e4f;
@@ -80,7 +81,11 @@ public sealed class SpaceList
         toWorld.Translation -= _eye;
         var toView = toWorld * _view;
         if (facesCamera)
-            toView = Matrix4x4.CreateScale(toWorld.X.Length(), toWorld.Y.Length(), -toWorld.Z.Length()) with { Translation = toView.Translation };
+        {
+            var scale = new Vector3(toWorld.X.Length(), toWorld.Y.Length(), -toWorld.Z.Length());
+            toView = Matrix4x4.CreateScale(scale) with { Translation = toView.Translation };
+        }
+
         if (!Sees(mesh.Slices.Bounds.Transformed(toView)))
             return;
 
@@ -88,8 +93,10 @@ public sealed class SpaceList
         foreach (var part in mesh.Slices.Parts)
         {
             var bounds = part.Bounds.Transformed(toView);
-            if (Sees(bounds))
-                (first, end, seen) = (end == 0 ? part.First : first, part.First + part.Count, end == 0 ? bounds : seen.Joined(bounds));
+            if (!Sees(bounds))
+                continue;
+            (first, seen) = end == 0 ? (part.First, bounds) : (first, seen.Joined(bounds));
+            end = part.First + part.Count;
         }
 
         var coating = material.Coating with { Blend = material.Blend ?? (tint.A < 1 ? Blend.Normal : null) };
@@ -101,7 +108,7 @@ public sealed class SpaceList
         _draws.Add(draw);
     }
 
-    /// <summary>Adds a picture that faces the camera. Those that follow each other with one coating are drawn in one go.</summary>
+    /// <summary>Adds a picture that faces the camera. A run of them with one coating is drawn in one go.</summary>
     internal void AddSprite(in Coating coating, Vector3 position, Vector2 size, float degrees, Color color)
     {
         var centre = Vector3.Transform(position - _eye, _view);

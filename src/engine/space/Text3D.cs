@@ -31,7 +31,8 @@ public sealed class Text3D : Drawable
         var transform = new Matrix3x2(across.X, across.Y, down.X, down.Y, centre.X, centre.Y);
         var sky = camera.Sky;
         var clearness = MathF.Min(1, (sky.FogEnd - Vector3.Distance(Position, camera.Position)) / (sky.FogEnd - sky.FogStart));
-        if (clearness > 0 && transform.GetDeterminant() > 0 && (context with { Transform = transform }).Sees(Rect.Around(default, _box)))
+        var isInView = (context with { Transform = transform }).Sees(Rect.Around(default, _box));
+        if (isInView && clearness > 0 && transform.GetDeterminant() > 0)
             list.Text(new(Value, _style, _box, transform, Color, context.Tint.Faded(clearness), Source: Object), context.Clip);
     }
 }
