@@ -6,7 +6,7 @@ namespace Engine;
 /// </summary>
 public sealed partial class MeshBuilder
 {
-    private static readonly Vector3 Sun = Vector3.Normalize(new(-0.3f, 0.8f, -0.52f));
+    private static readonly Vector3 Sun = Vector3.Normalize(new(-0.14f, 0.95f, -0.28f));
     private static readonly Color Shadowed = new(0.56f, 0.58f, 0.72f);
     private static readonly Color Sunlit = new(1.1f, 1.09f, 1.05f);
 
