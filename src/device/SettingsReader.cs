@@ -40,7 +40,8 @@ internal static class SettingsReader
                 .AddInMemoryCollection(overrides)
                 .Build();
         }
-        catch (Exception exception) when (exception is JsonException or FormatException or IOException or UnauthorizedAccessException)
+        catch (Exception exception)
+            when (exception is JsonException or FormatException or IOException or UnauthorizedAccessException)
         {
             throw new StartupException($"{file} cannot be read: {exception.Message}", exception);
         }

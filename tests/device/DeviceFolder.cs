@@ -27,7 +27,8 @@ internal sealed class DeviceFolder : IDisposable
 
     public SqliteConnection Connect()
     {
-        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = Save, Pooling = false }.ToString());
+        var address = new SqliteConnectionStringBuilder { DataSource = Save, Pooling = false };
+        var connection = new SqliteConnection(address.ToString());
         connection.Open();
         return connection;
     }

@@ -38,9 +38,10 @@ public sealed class SaveTests : IDisposable
         _folder.Play(store => store.SetInt("level", 4));
         _folder.Sql("INSERT INTO settings VALUES ('blob', x'00ff'), (NULL, 1), ('huge', 1 << 40), ('text', 'x'), ('far', 1e300)");
 
-        _folder.Play(store => Assert.Equal(
-            (4, false, int.MaxValue, 7, 7f),
-            (store.GetInt("level"), store.HasKey("blob"), store.GetInt("huge"), store.GetInt("text", 7), store.GetFloat("far", 7))));
+        using var app = _folder.Open();
+        var store = app.World.Store;
+        Assert.Equal((4, int.MaxValue), (store.GetInt("level"), store.GetInt("huge")));
+        Assert.Equal((false, 7, 7f), (store.HasKey("blob"), store.GetInt("text", 7), store.GetFloat("far", 7)));
     }
 
     [Fact]

@@ -14,11 +14,13 @@ public sealed class SettingsTests : IDisposable
     {
         File.WriteAllText(
             _folder.PathOf("config.json"), """{ "portalUrl": "https://a.example/x", "ArcadeUrl": "", "RequestToken": "file" }""");
+        var hosts = new Dictionary<string, string?> { ["RequestToken"] = "host" };
 
-        using var app = App.Open(new() { DataFolder = _folder.Path, Settings = new Dictionary<string, string?> { ["RequestToken"] = "host" } });
+        using var app = App.Open(new() { DataFolder = _folder.Path, Settings = hosts });
 
         var settings = app.World.Service<GameSettings>();
-        Assert.Equal((new Uri("https://a.example/x"), null, "host"), (settings.PortalUrl, settings.ArcadeUrl, settings.RequestToken));
+        Assert.Equal((new Uri("https://a.example/x"), null), (settings.PortalUrl, settings.ArcadeUrl));
+        Assert.Equal("host", settings.RequestToken);
     }
 
     [Theory]

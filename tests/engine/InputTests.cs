@@ -22,7 +22,8 @@ public class InputTests
         Assert.Equal("Began0 Moved0 Ended0 Began0 Ended0", _stage.Send([.. Stroke(Middle, Middle * 1.5f), .. Tap(Middle)]));
 
         World.Spawn(Button("click"));
-        Assert.Equal(20, _stage.Send(Enumerable.Repeat(Tap(Middle), 20).SelectMany(tap => tap)).Split(' ').Count(note => note == "click"));
+        var notes = _stage.Send(Enumerable.Repeat(Tap(Middle), 20).SelectMany(tap => tap));
+        Assert.Equal(Enumerable.Repeat("click", 20), notes.Split(' '));
     }
 
     [Fact]
@@ -33,7 +34,8 @@ public class InputTests
         Assert.Equal("over Began0 Ended0", _stage.Send([.. Tap(Middle + new Vector2(30, 0)), .. Tap(Vector2.One)]));
 
         World.Spawn(new Modal { CloseControl = Button("close").At(0, -300).As(out var close) }.Holding(close));
-        Assert.Equal("close", _stage.Send([.. Tap(Middle), .. Tap(Vector2.One), new KeyDown(Key.Escape), new KeyDown(Key.Escape)]));
+        Assert.Equal("", _stage.Send([.. Tap(Middle), .. Tap(Vector2.One)]));
+        Assert.Equal("close", _stage.Send(new KeyDown(Key.Escape), new KeyDown(Key.Escape)));
         World.Spawn(Button("sunken").OnLayer(-1));
         Assert.Equal("", _stage.Send(Tap(Middle)));
     }
@@ -44,7 +46,7 @@ public class InputTests
         var button = World.Spawn(Button("click"));
 
         Assert.Equal("", _stage.Send(Stroke(Middle, Vector2.One)));
-        Assert.Equal("click", _stage.Send(new FingerDown(0, Middle), new FingerDown(1, Middle), new FingerUp(0, Middle), new FingerUp(1, Middle)));
+        Assert.Equal("click", _stage.Send([new FingerDown(1, Middle), .. Tap(Middle), new FingerUp(1, Middle)]));
         button.Interactable = false;
         Assert.Equal("", _stage.Send(Tap(Middle)));
     }
@@ -97,7 +99,7 @@ public class InputTests
     [Fact]
     public void A_text_field_takes_the_keyboard_and_never_splits_a_character()
     {
-        var field = World.Spawn(new TextField(new(200, 60), new Text(new(20), new(200, 60))) { MaxLength = 6, EditEnded = _stage.Note });
+        var field = World.Spawn(new TextField(new(60), new Text(new(20), new(60))) { MaxLength = 6, EditEnded = _stage.Note });
         _stage.Send([new Typed("lost"), .. Tap(Middle), new Typed("a\nb🚗c🚗")]);
         Assert.Equal("ab🚗c", field.Value);
 
@@ -109,7 +111,8 @@ public class InputTests
 
     private static InputEvent[] Tap(Vector2 point) => [new FingerDown(0, point), new FingerUp(0, point)];
 
-    private static InputEvent[] Stroke(Vector2 from, Vector2 to) => [new FingerDown(0, from), new FingerMove(0, to), new FingerUp(0, to)];
+    private static InputEvent[] Stroke(Vector2 from, Vector2 to) =>
+        [new FingerDown(0, from), new FingerMove(0, to), new FingerUp(0, to)];
 
     private Button Button(string name) => new Button(new(100)) { Clicked = _stage.Noting(name) }.Named(name);
 }

@@ -52,7 +52,8 @@ public class MotionTests
             .Select(degrees => new Vector3(float.CosPi(degrees / 180f), float.SinPi(degrees / 180f), 0))];
         var spline = _stage.World.Spawn(Spline.Through(onCircle, closed: true).At(300, 0));
 
-        var steps = Enumerable.Range(0, 100).Select(i => Vector3.Distance(spline.PointAt(i / 100f), spline.PointAt((i + 1) / 100f)));
+        var steps = Enumerable.Range(0, 100)
+            .Select(i => Vector3.Distance(spline.PointAt(i / 100f), spline.PointAt((i + 1) / 100f)));
 
         Assert.Equal(2 * MathF.PI, spline.Length, 0.05f);
         Assert.All(steps, step => Assert.Equal(spline.Length / 100, step, 0.0005f));

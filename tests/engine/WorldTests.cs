@@ -29,8 +29,9 @@ public class WorldTests
         actor.After(0, _stage.Noting("call"));
         actor.StartRoutine(Steps());
         World.Scenes.Load("Second");
+        World.Input.Push(new InputEvent.KeyDown(Key.Space));
 
-        Assert.Equal("start update call routine enter late end hidden save destroy", _stage.Send(new InputEvent.KeyDown(Key.Space)));
+        Assert.Equal("start update call routine enter late end hidden save destroy", _stage.Tick());
         Assert.Equal("Second", World.Scenes.Current.Name);
     }
 

@@ -71,7 +71,7 @@ public sealed class DriverTests : IDisposable
         Assert.Equal(["Row49", "Row20", "Row3", "Row2", "Cross"], _clicks);
         Assert.Equal([.. rows.Object.Children.Select(row => row.Name), "Close"], _game.Look().Controls);
         Assert.False(_game.Shows("the Row49"));
-        Assert.Contains("covered", Assert.Throws<PlaytestException>(() => _game.Tap("Beneath")).Message, StringComparison.Ordinal);
+        Assert.Matches("covered", Assert.Throws<PlaytestException>(() => _game.Tap("Beneath")).Message);
         Assert.Throws<PlaytestException>(() => _game.Tap(Target.Label("the Beneath")));
     }
 

@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Help;
+using Trovix.Desktop;
 using Trovix.Device;
 
 namespace Trovix.Playtest;
@@ -14,13 +16,16 @@ internal static class Program
             Description = "The date and time at the start.",
             DefaultValueFactory = _ => DriverOptions.DefaultNow,
         };
-        var window = new Option<bool>("--window") { Description = "Show the game while it is played.", Arity = ArgumentArity.Zero };
+        var window = new Option<bool>("--window") { Description = "Show the game.", Arity = ArgumentArity.Zero };
         var script = new Argument<string?>("script")
         {
             Description = "A file of commands; without it, standard input.",
             Arity = ArgumentArity.ZeroOrOne,
         };
-        var command = new RootCommand("Plays the game from a script.") { data, seed, now, window, script };
+        var command = new Command("playtest", "Plays the game from a script.")
+        {
+            data, seed, now, window, script, BenchCommand(), new HelpOption { Recursive = true },
+        };
         command.SetAction(given => Report(() => Play(
             new() { DataFolder = given.GetValue(data), Seed = given.GetValue(seed), Now = given.GetValue(now) },
             given.GetValue(script),
@@ -28,6 +33,16 @@ internal static class Program
 
         var parsed = command.Parse(args);
         return parsed.Errors is [var error, ..] ? Fail(error.Message) : parsed.Invoke();
+    }
+
+    private static Command BenchCommand()
+    {
+        var only = new Option<string>("--only") { Description = "Measure one case, in this process." };
+        var floor = new Option<bool>("--floor") { Description = "With --only: measure its bare loop instead." };
+        var command = new Command("bench", "Measures the game against a bare loop.") { only, floor };
+        command.SetAction(given =>
+            Report(given.GetValue(only) is { } name ? () => Bench.MeasureOne(name, given.GetValue(floor)) : Bench.Run));
+        return command;
     }
 
     private static void Play(DriverOptions options, string? file, bool isWatched)
@@ -46,7 +61,8 @@ internal static class Program
             run();
             return 0;
         }
-        catch (Exception exception) when (exception is PlaytestException or StartupException or IOException or UnauthorizedAccessException)
+        catch (Exception exception)
+            when (exception is PlaytestException or StartupException or NoWindowException or IOException or UnauthorizedAccessException)
         {
             return Fail(exception.Message);
         }

@@ -16,7 +16,8 @@ internal sealed partial class SaveDatabase
             using var database = new SaveDatabase(SourceForReading(path), SqliteOpenMode.ReadOnly);
             return database.IsSound(new FileInfo(path).Length) ? database.ReadContents() : null;
         }
-        catch (SqliteException exception) when (exception.SqliteErrorCode is raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB or raw.SQLITE_ERROR)
+        catch (SqliteException exception)
+            when (exception.SqliteErrorCode is raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB or raw.SQLITE_ERROR)
         {
             return null;
         }

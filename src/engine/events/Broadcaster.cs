@@ -15,7 +15,8 @@ public sealed class Broadcaster(Log log)
 
     public void Listen<T1, T2>(string name, Action<T1, T2> listener) => Add(name, listener);
 
-    public void Forget(string name, Delegate listener) => _listeners[name] = Array.FindAll(Of(name), other => !other.Equals(listener));
+    public void Forget(string name, Delegate listener) =>
+        _listeners[name] = Array.FindAll(Of(name), other => !other.Equals(listener));
 
     public bool HasListener(string name) => Of(name).Length > 0;
 
@@ -24,7 +25,8 @@ public sealed class Broadcaster(Log log)
     public void Broadcast<T>(string name, T value) => Send<Action<T>, T>(name, value, static call => call.Listener(call.Payload));
 
     public void Broadcast<T1, T2>(string name, T1 first, T2 second) =>
-        Send<Action<T1, T2>, (T1, T2)>(name, (first, second), static call => call.Listener(call.Payload.Item1, call.Payload.Item2));
+        Send<Action<T1, T2>, (T1, T2)>(
+            name, (first, second), static call => call.Listener(call.Payload.Item1, call.Payload.Item2));
 
     internal void Clear() => _listeners.Clear();
 

@@ -20,7 +20,8 @@ public sealed partial class Input
     public static bool LiesOver(SceneObject a, SceneObject b) =>
         LayerOf(a) - LayerOf(b) is var lead && (lead == 0 ? IsLater(a, b) : lead > 0);
 
-    internal static int LayerOf(SceneObject? sceneObject) => sceneObject is null ? 0 : sceneObject.Layer ?? LayerOf(sceneObject.Parent);
+    internal static int LayerOf(SceneObject? sceneObject) =>
+        sceneObject is null ? 0 : sceneObject.Layer ?? LayerOf(sceneObject.Parent);
 
     /// <summary>True when <paramref name="a"/> comes after <paramref name="b"/> in the tree.</summary>
     private static bool IsLater(SceneObject a, SceneObject b)

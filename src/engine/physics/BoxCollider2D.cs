@@ -31,7 +31,7 @@ public sealed class BoxCollider2D(Vector2 size) : Component
 
     protected override void OnHidden() => World.Physics2D.Remove(this);
 
-    /// <summary>The fraction of the way at which a moving circle first touches the box: 0 if it starts there, else null.</summary>
+    /// <summary>How far along its way (0 to 1) a moving circle first touches the box; null if it never does.</summary>
     internal float? FirstTouch(Vector3 from, Vector3 to, float radius)
     {
         var (start, way) = ((from - Position).AsVector2(), (to - from).AsVector2());

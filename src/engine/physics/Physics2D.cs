@@ -66,7 +66,9 @@ public sealed class Physics2D
         _met.Clear();
         foreach (var trigger in _triggers)
         {
-            if (trigger.FirstTouch(from, to, radius) is > 0 and var fraction && trigger != mover && !_inside.Contains(new(trigger, mover)))
+            if (trigger == mover || trigger.FirstTouch(from, to, radius) is not (> 0 and var fraction))
+                continue;
+            if (!_inside.Contains(new(trigger, mover)))
                 _met.Add((fraction, trigger));
         }
 
@@ -80,7 +82,8 @@ public sealed class Physics2D
 
     private readonly record struct Contact(BoxCollider2D Trigger, BoxCollider2D Mover)
     {
-        public bool Holds() => Trigger.IsRunning && Mover.IsRunning && Trigger.FirstTouch(Mover.Position, Mover.Position, Mover.Radius) is not null;
+        public bool Holds() =>
+            Trigger.IsRunning && Mover.IsRunning && Trigger.FirstTouch(Mover.Position, Mover.Position, Mover.Radius) is not null;
 
         public void Report(bool entered)
         {

@@ -75,5 +75,6 @@ public sealed class SceneManager(World world)
     }
 
     private SceneDefinition Named(string name) =>
-        world.Setup.Scenes.FirstOrDefault(scene => scene.Name == name) ?? throw new ArgumentException($"There is no scene '{name}'.");
+        world.Setup.Scenes.FirstOrDefault(scene => scene.Name == name)
+        ?? throw new ArgumentException($"There is no scene '{name}'.");
 }

@@ -10,7 +10,8 @@ public sealed partial class World
     public T? Find<T>() where T : Component => (T?)Find(typeof(T));
 
     /// <summary>As <see cref="Find{T}"/>, for a component that the scene must hold.</summary>
-    public T Single<T>() where T : Component => Find<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
+    public T Single<T>() where T : Component =>
+        Find<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
 
     internal Component? Find(Type type) => _firstOfType.GetValueOrDefault(type);
 

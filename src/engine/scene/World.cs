@@ -87,7 +87,7 @@ public sealed partial class World
         throw new InvalidOperationException($"No {typeof(T).Name} was given to the world.");
     }
 
-    /// <summary>This world's one <typeparamref name="T"/>, made on first use: the place for state that would otherwise be static.</summary>
+    /// <summary>This world's one <typeparamref name="T"/>, made on first use: for state that would otherwise be static.</summary>
     public T Shared<T>() where T : class, new()
     {
         if (!_shared.TryGetValue(typeof(T), out var state))

@@ -33,7 +33,8 @@ internal sealed class Scheduler(Clock clock, Log log)
             pending.HasEnded |= pending.Caller == caller;
     }
 
-    public bool IsPending(SceneObject owner, Action call) => _calls.Exists(pending => pending.IsPending && pending.Is(owner, call));
+    public bool IsPending(SceneObject owner, Action call) =>
+        _calls.Exists(pending => pending.IsPending && pending.Is(owner, call));
 
     public void RunDue()
     {

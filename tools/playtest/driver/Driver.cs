@@ -69,7 +69,10 @@ public sealed partial class Driver : IDisposable
     public static Driver Start(DriverOptions options) => new(options);
 
     public static Driver Start(
-        int seed = 1, DateTime? now = null, Dictionary<string, string?>? settings = null, IReadOnlyList<object>? services = null) =>
+        int seed = 1,
+        DateTime? now = null,
+        Dictionary<string, string?>? settings = null,
+        IReadOnlyList<object>? services = null) =>
         new(new() { Seed = seed, Now = now ?? DriverOptions.DefaultNow, Settings = settings ?? [], Services = services ?? [] });
 
     /// <summary>Runs a script and gives back what its commands printed.</summary>

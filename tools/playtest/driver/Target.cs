@@ -43,7 +43,8 @@ public sealed class Target
         Candidates(world).MaxBy(place => (place.Obstacle is null, place.CanBeReached, place.Object?.IsActive))
         ?? throw new PlaytestException($"there is no {this}; the controls are: {string.Join(", ", Sight.Of(world).Controls)}");
 
-    private static float? Number(string text) => float.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
+    private static float? Number(string text) =>
+        float.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
 
     private static IEnumerable<SceneObject> Named(World world, string name) =>
         name == Close && world.Input.TopModal?.CloseControl is { } close
@@ -53,7 +54,7 @@ public sealed class Target
     private static IEnumerable<Place> Labelled(World world, string label)
     {
         var drawn = Sight.LabelsOf(world).Where(run => ReadsAs(run.Value, label)).Reverse()
-            .Select(run => run.Source?.TryGet<Text>() is null ? new(world, null, run.Transform.Translation) : new Place(world, run.Source));
+            .Select(run => new Place(world, run.Source?.TryGet<Text>()?.Object, run.Transform.Translation));
         var scrolledAway = world.Root.Tree()
             .Where(found => found.IsActive && found.TryGet<Text>() is { } text && ReadsAs(text.Value, label))
             .Select(found => new Place(world, found))

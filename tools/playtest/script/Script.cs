@@ -35,7 +35,7 @@ public sealed class Script(Driver game, TextWriter output)
         "scene" => With(words.Next("a scene"), words, game.Scene),
         "wait" => With(words.Duration(), words, game.Wait),
         "tap" => With<Target>(words.Next("a target"), words, game.Tap),
-        "drag" => With((From: words.Next("a target"), To: words.Next("a second target")), words, way => game.Drag(way.From, way.To)),
+        "drag" => With((From: words.Next("a target"), To: words.Next("a target")), words, way => game.Drag(way.From, way.To)),
         "swipe" => With(words.Key(), words, game.Swipe),
         "key" => With(words.Key(), words, game.PressKey),
         "type" => With(words.Rest(), words, game.Type),
