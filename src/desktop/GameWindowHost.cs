@@ -51,12 +51,11 @@ public sealed class GameWindowHost : IDisposable
 
     public IAudioOutput Audio => _sound;
 
-    /// <summary>The graphics device, for measuring the bare cost of a frame.</summary>
-    public GraphicsDevice Device => _window.Device;
-
     public bool IsMinimised { get; private set; }
 
     public bool CloseRequested { get; private set; }
+
+    private GraphicsDevice Device => _window.Device;
 
     /// <summary>The window appears with the first <see cref="Present"/>.</summary>
     /// <param name="size">In real pixels; null fits the window to the display and turns it with the canvas.</param>

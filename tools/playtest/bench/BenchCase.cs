@@ -1,3 +1,5 @@
+using Trovix.Desktop;
+
 namespace Trovix.Playtest;
 
 /// <summary>A state of the game whose frames are timed.</summary>
@@ -17,5 +19,5 @@ internal sealed record BenchCase(string Name, Action<Driver> SetUp)
     /// <summary>Runs untimed before each frame, with its number, to push input or keep the state up. It must not tick.</summary>
     public Action<World, int>? BeforeFrame { get; init; }
 
-    public Vector2 WindowSize => IsSpace ? new(1200, 800) : new(540, 960);
+    public Vector2 WindowSize => IsSpace ? BareSpaceLoop.Size : BareSpriteLoop.Size;
 }

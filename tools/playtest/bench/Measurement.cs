@@ -11,9 +11,9 @@ internal sealed record Measurement(double MedianMs, double P99Ms, double RssMb, 
 
     public static Measurement OfFloor(BenchCase bench)
     {
-        using var loop = new BareLoop(bench.WindowSize, bench.IsSpace);
-        loop.Frame();
-        return Take(ProcessAgeMs(), before: null, loop.Frame);
+        using BareLoop loop = bench.IsSpace ? new BareSpaceLoop() : new BareSpriteLoop();
+        loop.Present();
+        return Take(ProcessAgeMs(), before: null, loop.Present);
     }
 
     public static Measurement OfGame(BenchCase bench)

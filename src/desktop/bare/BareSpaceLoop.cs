@@ -6,7 +6,7 @@ namespace Trovix.Desktop;
 /// What a 3D frame costs with no game in it: 10,000 lit, fogged triangles in one call, as a street of blocks that fills
 /// the window.
 /// </summary>
-public sealed class BareSpaceLoop : IDisposable
+public sealed class BareSpaceLoop : BareLoop
 {
     public static readonly Vector2 Size = new(1200, 800);
 
@@ -14,40 +14,24 @@ public sealed class BareSpaceLoop : IDisposable
     private const int BlocksAcross = 14;
     private const float BlockSide = 4;
 
-    private readonly GameWindowHost _host;
     private readonly BasicEffect _effect;
     private readonly VertexBuffer _street;
-    private int _frame;
 
-    /// <param name="host">A window of <see cref="Size"/> that has been shown.</param>
-    public BareSpaceLoop(GameWindowHost host)
+    public BareSpaceLoop() : base(Size)
     {
-        _host = host;
-        _effect = new(host.Device) { FogEnabled = true, FogStart = 50, FogEnd = 240, FogColor = Vector3.One };
+        _effect = new(Device) { FogEnabled = true, FogStart = 50, FogEnd = 240, FogColor = Vector3.One };
         _effect.EnableDefaultLighting();
         _effect.Projection = Matrix4x4.CreatePerspectiveFieldOfView(MathF.PI / 3, Size.X / Size.Y, Camera.Near, _effect.FogEnd);
-        _street = new(host.Device, VertexPositionNormalTexture.VertexDeclaration, 3 * Triangles, BufferUsage.WriteOnly);
+        _street = new(Device, VertexPositionNormalTexture.VertexDeclaration, 3 * Triangles, BufferUsage.WriteOnly);
         _street.SetData(Enumerable.Range(0, Triangles).SelectMany(Block).Take(3 * Triangles).ToArray());
     }
 
-    /// <summary>Draws one frame and shows it.</summary>
-    public void Present()
+    protected override void Draw(int frame)
     {
-        var device = _host.Device;
-        (device.BlendState, device.DepthStencilState) = (BlendState.Opaque, DepthStencilState.Default);
-        device.RasterizerState = RasterizerState.CullCounterClockwise;
-        device.Clear(Microsoft.Xna.Framework.Color.White);
-        _effect.View = Matrix4x4.CreateTranslation(0, -6, _frame++ % 4) * Matrix4x4.CreateRotationX(float.DegreesToRadians(20));
+        _effect.View = Matrix4x4.CreateTranslation(0, -6, frame % 4) * Matrix4x4.CreateRotationX(float.DegreesToRadians(20));
         _effect.CurrentTechnique.Passes[0].Apply();
-        device.SetVertexBuffer(_street);
-        device.DrawPrimitives(PrimitiveType.TriangleList, 0, Triangles);
-        device.Present();
-    }
-
-    public void Dispose()
-    {
-        _street.Dispose();
-        _effect.Dispose();
+        Device.SetVertexBuffer(_street);
+        Device.DrawPrimitives(PrimitiveType.TriangleList, 0, Triangles);
     }
 
     /// <summary>Paving, or a house at either edge of the street.</summary>
