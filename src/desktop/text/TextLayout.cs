@@ -31,7 +31,11 @@ internal sealed class TextLayout(Typeface typeface)
     {
         _letters.Clear();
         foreach (var rune in run.Value.AsSpan(0, Math.Min(run.Value.Length, MostLetters)).EnumerateRunes())
-            _letters.Add(new(typeface[rune], rune.Value, default));
+        {
+            if (CollectionsMarshal.AsSpan(_letters) is [.., var last])
+                _letters[^1] = last with { Advance = last.Advance + typeface.Kerning.Between(last.Code, rune.Value) };
+            _letters.Add(new(typeface[rune], rune.Value, typeface[rune].Advance, default));
+        }
 
         var iconWidth = run.Icon is { } icon ? IconHeight * icon.Size.X / icon.Size.Y : 0;
         var indent = iconWidth > 0 ? iconWidth + IconGap : 0;
@@ -49,7 +53,7 @@ internal sealed class TextLayout(Typeface typeface)
             if (i == 0)
                 (Icon, pen.X) = (Rect.Around(new(pen.X + iconWidth / 2, middle), new(iconWidth, IconHeight)), pen.X + indent);
             foreach (ref var placed in CollectionsMarshal.AsSpan(_letters)[_lines[i].Start.._lines[i].End])
-                (placed, pen.X) = (placed with { Pen = pen }, pen.X + placed.Letter.Advance);
+                (placed, pen.X) = (placed with { Pen = pen }, pen.X + placed.Advance);
         }
 
         Caret = Rect.Around(pen + new Vector2(CaretRoom / 2, -typeface.CapHeight / 2), new(CaretRoom / 2, 1));
@@ -81,12 +85,12 @@ internal sealed class TextLayout(Typeface typeface)
         (int End, float Width, float Used)? gap = null;
         for (var i = 0; i < _letters.Count; i++)
         {
-            var (letter, code, _) = _letters[i];
-            width += letter.Advance;
+            var (_, code, advance, _) = _letters[i];
+            width += advance;
             if (code == '\n')
                 gap = (i + 1, width, width);
             else if (code == ' ')
-                gap = (i + 1, width - letter.Advance, width);
+                gap = (i + 1, width - advance, width);
             if (gap is not { } cut || (code != '\n' && (code == ' ' || width <= room)))
                 continue;
             _lines.Add(new(start, cut.End, cut.Width));
@@ -98,7 +102,7 @@ internal sealed class TextLayout(Typeface typeface)
     }
 
     /// <param name="Pen">The start of the letter's baseline.</param>
-    public readonly record struct Placed(Letter Letter, int Code, Vector2 Pen);
+    public readonly record struct Placed(Letter Letter, int Code, float Advance, Vector2 Pen);
 
     private readonly record struct Line(int Start, int End, float Width);
 }

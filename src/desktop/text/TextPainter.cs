@@ -35,7 +35,7 @@ internal sealed class TextPainter(ArtCatalogue catalogue, TextureCache textures,
         // Overlapping outlines add up, so a fading text would leave a dark ghost unless they fade faster.
         if (outline > 0)
             color = color.Faded(color.A * color.A);
-        foreach (var (letter, _, pen) in Layout.Letters)
+        foreach (var (letter, _, _, pen) in Layout.Letters)
         {
             if (letter.IsBlank)
                 continue;

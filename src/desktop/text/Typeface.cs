@@ -22,10 +22,13 @@ internal sealed class Typeface
         using var data = SKData.CreateCopy(file);
         _font = new(SKTypeface.FromData(data), UnitsPerEm) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
         CapHeight = _font.Metrics.CapHeight / UnitsPerEm;
+        Kerning = new(data);
         _missing = Read(_font.GetGlyph('□'));
     }
 
     public float CapHeight { get; }
+
+    public Kerning Kerning { get; }
 
     /// <summary>A character that the font lacks is a box; one that has no shape takes no room.</summary>
     public Letter this[Rune rune] => _letters.GetOrAdd(rune, static (rune, typeface) => typeface.Read(rune), this);
