@@ -30,6 +30,10 @@ internal sealed class NativeWindow : IDisposable
         Sdl.SetHint("SDL_TOUCH_MOUSE_EVENTS", "0");
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         Sdl.SetHint("SDL_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR", "0");
+
+        // Merely trying Wayland where there is none prints a complaint of its own.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
+            Sdl.SetHint("SDL_VIDEODRIVER", "x11");
         if (Sdl.Init(Sdl.VideoSubsystem) != 0 || Sdl.VideoDriver is "offscreen" or "dummy")
             throw new NoWindowException("There is no display to open a window on.");
 
@@ -49,7 +53,7 @@ internal sealed class NativeWindow : IDisposable
         }
         catch (Exception exception)
         {
-            throw new NoWindowException($"OpenGL is not available ({Sdl.Error}).", exception);
+            throw new NoWindowException("The display offers no OpenGL. Install its driver (on Debian: libgl1-mesa-dri).", exception);
         }
 
         Sdl.SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);

@@ -16,8 +16,6 @@ internal static partial class Sdl
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, Locate);
 
-    public static string Error => Marshal.PtrToStringUTF8(GetError()) ?? "";
-
     public static string VideoDriver => Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) ?? "";
 
     public static string Clipboard
@@ -72,9 +70,6 @@ internal static partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowIcon")]
     public static partial void SetWindowIcon(nint window, nint surface);
-
-    [LibraryImport(Library, EntryPoint = "SDL_GetError")]
-    private static partial nint GetError();
 
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static partial nint GetCurrentVideoDriver();
