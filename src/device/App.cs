@@ -91,7 +91,7 @@ public sealed class App : IDisposable
                 new LoggedAnalytics(),
                 new LoggedNotifications(),
                 new LoggedRewardMoments(),
-                Own(new Network(settings)),
+                Own(new Network(settings, new LocalServer(Folder))),
             ],
         });
     }

@@ -3,12 +3,12 @@ using Trovix.Platform;
 namespace Trovix.Device;
 
 /// <summary>Web requests over one <see cref="HttpClient"/>.</summary>
-internal sealed class Network(GameSettings settings) : INetwork, IRequestsInFlight, IDisposable
+internal sealed class Network(GameSettings settings, LocalServer local) : INetwork, IRequestsInFlight, IDisposable
 {
     /// <summary>Room for far more rows than anyone scrolls through, and little enough to be read within a frame.</summary>
     private const int LargestBody = 2 << 20;
 
-    private readonly HttpClient _client = new() { MaxResponseContentBufferSize = LargestBody };
+    private readonly HttpClient _client = new(new Router(local, settings)) { MaxResponseContentBufferSize = LargestBody };
     private readonly List<Task> _transfers = [];
 
     public bool IsReachable => settings.NetworkReachable;
@@ -20,7 +20,11 @@ internal sealed class Network(GameSettings settings) : INetwork, IRequestsInFlig
 
     public Task<WebAnswer> Get(string url) => Track(Send(HttpMethod.Get, url, null));
 
-    public void Dispose() => _client.Dispose();
+    public void Dispose()
+    {
+        local.Finish();
+        _client.Dispose();
+    }
 
     private Task<WebAnswer> Track(Task<WebAnswer> transfer)
     {
@@ -41,6 +45,21 @@ internal sealed class Network(GameSettings settings) : INetwork, IRequestsInFlig
         {
             // Whatever a server or the way to it can do wrong is the same to the game: a request that failed.
             return new(false, exception.Message);
+        }
+    }
+
+    /// <summary>Keeps the requests for a service without an address inside the process.</summary>
+    private sealed class Router(LocalServer local, GameSettings settings) : DelegatingHandler(new SocketsHttpHandler())
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            if (WebAddress.IsUnset(request.RequestUri!.AbsoluteUri))
+                return local.Answer(request);
+            if (!settings.NetworkReachable)
+                throw new HttpRequestException("The network is not reachable.");
+
+            // Even setting a connection up can take longer than a frame.
+            return Task.Run(() => base.SendAsync(request, cancellationToken), cancellationToken);
         }
     }
 }

@@ -1,0 +1,35 @@
+using Trovix.Arcade;
+using Trovix.Platform;
+
+namespace Trovix.Services;
+
+/// <summary>Asks whether this version must be updated. It holds no state, so one handler serves as well as another.</summary>
+public sealed class GetVersion : HttpResponseHandler
+{
+    public const string Path = "/Tarvel/getVersionTarvel.jsp";
+    internal const string FailurePrefix = "GetVersion Failed:";
+    private const int PlainHttpPort = 8080;
+
+    /// <summary>A plain address that names no other port means the service's own.</summary>
+    public static string versionUrl => World.Current.Service<GameSettings>().VersionUrl switch
+    {
+        { Scheme: "http", IsDefaultPort: true } host => WebAddress.Of(new UriBuilder(host) { Port = PlainHttpPort }.Uri, Path),
+        var address => WebAddress.Of(address, Path),
+    };
+
+    public static void getVersionNumber(string versionNo) =>
+        Request.Post(versionUrl, new() { ["currentVersion"] = versionNo }, new GetVersion());
+
+    public void onSuccess(string data)
+    {
+        WebLog.Answer("GetVersion force upgrade:", data);
+        UIScript.bttnClicked = Json.ParseObject(data).Member("status").Text() switch
+        {
+            "force" => uiGameStates.forceUpdateStates,
+            "normal" => uiGameStates.normalUpdateStates,
+            _ => UIScript.bttnClicked,
+        };
+    }
+
+    public void onFailure(string data) => WebLog.Failure(FailurePrefix, data);
+}
