@@ -91,6 +91,8 @@ public sealed class App : IDisposable
                 new LoggedAnalytics(),
                 new LoggedNotifications(),
                 new LoggedRewardMoments(),
+                new SystemBrowser(),
+                new BrowserWebView(),
                 Own(new Network(settings, new LocalServer(Folder))),
             ],
         });
