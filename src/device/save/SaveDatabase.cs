@@ -53,6 +53,10 @@ internal sealed partial class SaveDatabase : IDisposable
     /// <summary>One transaction. After a failure, disposing rolls it back.</summary>
     public void Write(IReadOnlyDictionary<string, StoredValue?> changes)
     {
+        // Trying anyway would leave read-only helper files behind, which would stop every later try too.
+        if (raw.sqlite3_db_readonly(_connection.Handle, "main") == 1)
+            throw new IOException($"{_connection.DataSource} is read-only.");
+
         // With a write-ahead log a commit survives a kill without the game having to wait for the disk.
         Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; BEGIN IMMEDIATE");
         foreach (var (key, change) in changes)
