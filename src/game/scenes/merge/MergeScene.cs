@@ -1,11 +1,31 @@
 using Trovix.Core;
+using Trovix.Screens;
 
 namespace Trovix.Scenes;
 
 /// <summary>The day and the night scene: the same objects in two looks.</summary>
 public static class MergeScene
 {
+    /// <summary>The formatter keeps six digits, so each suffix is the factor that was cut off.</summary>
+    private static readonly string[] SizeSuffixes =
+        ["×10", "×100", "K", "×10K", "×100K", "M", "×10M", "×100M", "B", "×10B", "×100B", "T", "×10T", "×100T"];
+
     public static SceneDefinition Define(string name) => new(name, Canvases.Portrait, Build) { Backdrop = Canvases.Backdrop };
 
-    private static SceneObject Build() => Group("Merge", new ScaleToScreen(), new DataManager(World.Current.Service<Balance>()));
+    private static SceneObject Build()
+    {
+        var game = new GameManager { suffix = SizeSuffixes };
+        var hud = new InGameScreenScript { msgEventName = GameEvents.SetRewardCoins };
+        var ui = new UIManager { ingameScreen = hud };
+
+        // Start steps run in this order: the HUD writes its labels before the game manager restores the racing cars.
+        return Group(
+            "Merge",
+            new ScaleToScreen(),
+            new DataManager(World.Current.Service<Balance>()),
+            ui,
+            hud,
+            game,
+            MergeScreens.Build(ui));
+    }
 }

@@ -1,0 +1,63 @@
+using Trovix.Screens;
+
+namespace Trovix.Core;
+
+/// <summary>The screens of a game scene.</summary>
+public sealed class UIManager : Component
+{
+    public Component boostScreen = null!;
+    public LevelUpScreen levelUpScreen = null!;
+    public Component exchangeScreen = null!;
+    public InGameScreenScript ingameScreen = null!;
+    public Component gadgetScreen = null!;
+    public Component offlineScreen = null!;
+    public Component shop = null!;
+    public Component gameSetting = null!;
+    public Component playerStats = null!;
+    public Component diamondStore = null!;
+    public Component speedBoast = null!;
+    public Component leaderBoard = null!;
+    public Component changeName = null!;
+    public Component achievementScreen = null!;
+    public Component spinWheel = null!;
+    public Component upgradeScreen = null!;
+    public UnlockedCarScreen unlockScreen = null!;
+    public RewardPopup rewardPopUp = null!;
+    public CongratulationScreen congratsScreen = null!;
+    public UnlockedFeatureScreen featureScreen = null!;
+    public Component winnerDetailForm = null!;
+    public infoPopUp infoPopup = null!;
+    public Component coinPopUp = null!;
+    public MessageAlert messagePopUp = null!;
+
+    private INode? currentPanel;
+
+    public static UIManager Instance => World.Single<UIManager>();
+
+    /// <summary>Shows a screen and hands it back, ready to be filled.</summary>
+    public T Show<T>(T popUpToShow) where T : INode
+    {
+        Log.Debug("Show Starts");
+        popUpToShow.Object.Show();
+        return popUpToShow;
+    }
+
+    public void Hide(INode popUpToHide)
+    {
+        Log.Debug("Hide Starts");
+        popUpToHide.Object.Hide();
+    }
+
+    /// <summary>Shows a panel in place of the one that was last shown this way.</summary>
+    public void Goto(INode panelToOpen)
+    {
+        Log.Debug("Goto Starts");
+        currentPanel?.Object.Hide();
+        currentPanel = panelToOpen;
+        panelToOpen.Object.Show();
+    }
+
+    public void Toast(string message) => Show(messagePopUp).setMessage(message);
+
+    protected override void OnCreate() => Log.Debug("UI manager");
+}

@@ -1,0 +1,48 @@
+namespace Trovix.Core;
+
+public sealed partial class GameManager
+{
+    private bool _isBoardRestored;
+    private bool _isSwitchingScene;
+
+    /// <summary>Rewrites both saved car lists from the spots. A merge under way is saved as its result.</summary>
+    public void SaveCarsState()
+    {
+        if (!_isBoardRestored)
+            return;
+        var (racing, parked) = ("", "");
+        foreach (var spot in UnlockedSpots.Where(spot => spot.isTaken))
+        {
+            var record = PairList.Record(spot.attachedCarId + (spot.Occupant is { isMergeOn: true } ? 1 : 0), spot.parkingId);
+            if (spot.isAttachedCarOnTrack)
+                racing += record;
+            else
+                parked += record;
+        }
+
+        (Profile.activeCarStatus, Profile.inactiveCarStatus) = (racing, parked);
+    }
+
+    public void updateActiveCars(int carId, int parkId) => Profile.activeCarStatus += PairList.Record(carId, parkId);
+
+    public void updateInActiveCars(int carId, int parkId) => Profile.inactiveCarStatus += PairList.Record(carId, parkId);
+
+    /// <summary>The quit step: stores the close time and the cars. It also runs before every commit, in case of a kill.</summary>
+    public void SaveSession()
+    {
+        if (!_isBoardRestored)
+            return;
+        timeAtAppClose = _isSwitchingScene ? 0 : Moments.Now;
+        SaveCarsState();
+    }
+
+    protected override void OnSave() => SaveSession();
+
+    /// <summary>Goes between day and night, with no absence in between.</summary>
+    private void SwitchScene(string scene)
+    {
+        _isSwitchingScene = true;
+        SaveSession();
+        Scenes.Load(scene);
+    }
+}
