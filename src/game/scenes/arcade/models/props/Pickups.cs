@@ -1,0 +1,67 @@
+using static Trovix.Scenes.MeshShelf;
+
+namespace Trovix.Scenes;
+
+/// <summary>What is worth driving into. Each is centred on its origin, and stays upright however that is turned.</summary>
+public static class Pickups
+{
+    private const float BoxSize = 1.9f;
+
+    public static SceneObject Coin() => Swinging(Model("Coin face", mesh => Coin(mesh.Scaled(0.75f), Palette.Yellow)));
+
+    /// <summary>The one that is worth three.</summary>
+    public static SceneObject BigCoin() => Swinging(
+        Model("Big coin face", mesh => Coin(mesh, Palette.Orange)).Holding(Motions.Glare(4, Palette.Yellow.Faded(0.6f)).At(0, 0, 0.9f)));
+
+    public static SceneObject TenCoins() => Group("Ten coins").With(Picture("Textures/UI/tenCoins", 4.4f));
+
+    /// <summary>Its own material takes the picture of what is inside; its two children are a green and a violet halo.</summary>
+    public static SceneObject GiftBox() => Model("Gift box", Box, new()).Holding(
+        Halo("Green halo", Palette.Green),
+        Halo("Violet halo", Palette.Pink),
+        Model("Bow", Bow).At(0, BoxSize / 2, 0));
+
+    internal static MeshView Picture(string path, float width) =>
+        MeshView.Picture(World.Current.Resources.Sprite(path) ?? throw new FileNotFoundException(path), width, facesCamera: true);
+
+    /// <summary>It never turns edge-on, where it would vanish, and coins in a row swing as a wave.</summary>
+    private static SceneObject Swinging(SceneObject coin) => Group("Coin", coin).Playing(_ => new Clip(1.1f, loop: true)
+        .Track(t => coin.Rotation = Turn.Euler(8, float.SinPi(2 * t + coin.Position.Z / 25) * 48, 0)));
+
+    private static void Coin(MeshBuilder mesh, Color gold)
+    {
+        const int Sides = 12;
+        mesh.At(0, 0, -0.12f).Turned(90, 15, 0).Cylinder(1, 0.24f, Color.Rgb(0xC98700), Sides);
+        var face = mesh.Glowing;
+        face.At(0, 0, -0.14f).Disc(0.93f, Color.Rgb(0xFFE680), Sides);
+        face.At(0, 0, -0.16f).Disc(0.7f, gold, Sides);
+        foreach (var x in (float[])[-0.2f, 0.22f])
+            face.At(x, 0, -0.18f).Turned(0, 0, -90).Scaled(0.8f, 0.55f, 1).Chevron(Color.Rgb(0xA86400));
+    }
+
+    private static void Box(MeshBuilder mesh)
+    {
+        mesh.Turned(90, 0, 0).At(0, 0, -BoxSize / 2).Panel(BoxSize, BoxSize, Color.White);
+        for (var side = 0; side < 4; side++)
+            mesh.Turned(0, side * 90, 0).At(0, 0, -BoxSize / 2).Panel(BoxSize, BoxSize, Color.White);
+    }
+
+    private static void Bow(MeshBuilder mesh)
+    {
+        mesh.At(0, -0.08f, 0).Box(BoxSize + 0.16f, 0.26f, BoxSize + 0.16f, Paints.Chalk);
+        mesh.At(0, -0.1f, 0).Box(0.4f, 0.31f, BoxSize + 0.2f, Palette.Yellow).Box(BoxSize + 0.2f, 0.3f, 0.4f, Palette.Yellow);
+        mesh.At(0, 0.35f, 0).Sphere(0.2f, Palette.Orange, 6);
+        mesh.BothSides(side =>
+            side.At(0, 0.3f, 0).Turned(0, 0, -62).Lathe(Palette.Yellow, 5, (0.05f, 0), (0.32f, 0.6f), (0.15f, 0.85f)));
+    }
+
+    private static SceneObject Halo(string name, Color color) => Light(name, mesh =>
+    {
+        mesh.Disc(2.3f, color, 12, color.WithAlpha(0));
+        for (var ray = 0; ray < 8; ray++)
+        {
+            mesh.Turned(0, 0, ray * 45)
+                .Fade(color.WithAlpha(0), Color.White, new(-0.45f, 2.9f, 0), new(0.45f, 2.9f, 0), default, default);
+        }
+    }).At(0, 0.2f, BoxSize / 2 + 0.2f).Spinning(Vector3.UnitZ, 5);
+}
