@@ -7,6 +7,9 @@ public sealed class Camera(Sky sky) : Component
 
     public Sky Sky { get; set; } = sky;
 
+    /// <summary>Seen in place of <see cref="Sky"/> while it is set: the air of a tunnel.</summary>
+    public Sky? LocalSky { get; set; }
+
     /// <summary>From the top of the picture to the bottom, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 

@@ -55,14 +55,14 @@ public sealed class SpaceList
         _draws.Clear();
         _backdrop.Clear();
         _loose.Clear();
-        (Camera, Sky) = (camera, camera?.Sky);
-        if (camera is null)
+        (Camera, Sky) = (camera, camera?.LocalSky ?? camera?.Sky);
+        if (camera is null || Sky is null)
             return;
         (_eye, Spread) = (camera.Position, camera.Spread);
         _pixelsAtOneUnit = World.Current.Display.Canvas.Y / 2 / Spread.Y;
         _view = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(camera.Object.Rotation)) * Matrix4x4.CreateScale(1, 1, -1);
-        _backdrop.Add(new(camera.Sky.Dome, 0, camera.Sky.Dome.Slices.Indices.Length, _view, default, Color.White, 0));
-        if (camera.Sky.Scenery is { } scenery)
+        _backdrop.Add(new(Sky.Dome, 0, Sky.Dome.Slices.Indices.Length, _view, default, Color.White, 0));
+        if (Sky.Scenery is { } scenery)
         {
             var first = _loose.Count;
             _loose.AddRange(scenery.Triangles);

@@ -29,7 +29,7 @@ public sealed class Text3D : Drawable
 
         var (across, down, centre) = ((right - left) / _box.X, (bottom - top) / _box.Y, (top + bottom) / 2);
         var transform = new Matrix3x2(across.X, across.Y, down.X, down.Y, centre.X, centre.Y);
-        var sky = camera.Sky;
+        var sky = list.Space.Sky!;
         var clearness = MathF.Min(1, (sky.FogEnd - Vector3.Distance(Position, camera.Position)) / (sky.FogEnd - sky.FogStart));
         var isInView = (context with { Transform = transform }).Sees(Rect.Around(default, _box));
         if (isInView && clearness > 0 && transform.GetDeterminant() > 0)

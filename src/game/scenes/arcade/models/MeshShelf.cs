@@ -1,14 +1,17 @@
 namespace Trovix.Scenes;
 
 /// <summary>Tarvel's meshes by name: each is shaped once in a world, however many objects show it.</summary>
-public sealed class MeshShelf
+public static class MeshShelf
 {
-    private readonly Dictionary<string, Mesh> _meshes = [];
+    public static Mesh Get(string name, Action<MeshBuilder> shape) => Once("Meshes/" + name, () => Mesh.Build(shape));
 
-    public static Mesh Get(string name, Action<MeshBuilder> shape)
+    /// <summary>Filed with the world's resources, where the thread that loads a scene ahead may leave it too.</summary>
+    public static T Once<T>(string path, Func<T> make) where T : class
     {
-        var meshes = World.Current.Shared<MeshShelf>()._meshes;
-        return meshes.TryGetValue(name, out var mesh) ? mesh : meshes[name] = Mesh.Build(shape);
+        var resources = World.Current.Resources;
+        if (resources.Find<T>(path) is not { } made)
+            resources.Add(path, made = make());
+        return made;
     }
 
     /// <summary>A new object that shows the mesh of its name.</summary>

@@ -22,17 +22,11 @@ public static class NeonTunnel
             "Space",
             Strip("Road_01", 0),
             Strip("Road_02", -StripPeriod),
-            Group("Planets", Model("Planet belt", Planets.Belt(StripLength * 2)).Scaled(1 / StripScale)).Facing(180))
-            .Facing(180).Scaled(StripScale).At(0, 0, -20);
+            Group("Planets", Model("Planet belt", Planets.Belt(StripLength * 2)).Scaled(1 / StripScale)).Turned(0, 180, 0))
+            .Turned(0, 180, 0).Scaled(StripScale).At(0, 0, -20);
         var gate = Model("Star gate", Gate).At(0, 5, Roads.Start + TubeLength);
         var air = new Air(Skies.Space) { IsIndoors = true, Within = space, Without = gate };
         return Model("Neon tunnel", Shell).With(air).Holding(space, gate);
-    }
-
-    private static SceneObject Facing(this SceneObject node, float yaw)
-    {
-        node.LocalRotation = Turn.Euler(0, yaw, 0);
-        return node;
     }
 
     /// <summary>Between the tubes it has only lengthwise lines, which don't betray that the car has stopped.</summary>

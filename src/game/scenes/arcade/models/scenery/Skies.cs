@@ -1,38 +1,28 @@
 namespace Trovix.Scenes;
 
 /// <summary>The sky and the fog of every place on the road.</summary>
-public sealed class Skies
+public static class Skies
 {
-    /// <summary>Where the fog closes; a little more than half a piece of road, so the next one is always in place.</summary>
+    /// <summary>Where the fog closes: well short of the end of the next piece of road.</summary>
     public const float Reach = 190;
 
-    private readonly Sky _sunny = Open(0x3E9CFF, 0xCDEBFF, Horizons.City);
-    private readonly Sky _night = Open(0x0B1040, 0x4658A8, Horizons.Mountains);
-    private readonly Sky _desert = Open(0xF2709A, 0xFFDDA0, Horizons.Sunset);
-    private readonly Sky _space = Open(0x090824, 0x120C3A, Horizons.Stars);
-    private readonly Sky _brickTunnel = Closed(0x2A1420);
-    private readonly Sky _tubeTunnel = Closed(0x082436);
+    public static Sky Sunny => Make(nameof(Sunny), 0x3E9CFF, 0xCDEBFF, Horizons.City);
 
-    public static Sky Sunny => Own._sunny;
+    public static Sky Night => Make(nameof(Night), 0x0B1040, 0x4658A8, Horizons.Mountains);
 
-    public static Sky Night => Own._night;
+    public static Sky Desert => Make(nameof(Desert), 0xF2709A, 0xFFDDA0, Horizons.Sunset);
 
-    public static Sky Desert => Own._desert;
+    public static Sky Space => Make(nameof(Space), 0x090824, 0x120C3A, Horizons.Stars);
 
-    public static Sky Space => Own._space;
+    public static Sky BrickTunnel => Make(nameof(BrickTunnel), 0x2A1420, 0x2A1420);
 
-    public static Sky BrickTunnel => Own._brickTunnel;
+    public static Sky TubeTunnel => Make(nameof(TubeTunnel), 0x082436, 0x082436);
 
-    public static Sky TubeTunnel => Own._tubeTunnel;
-
-    private static Skies Own => World.Current.Shared<Skies>();
-
-    private static Sky Open(uint top, uint horizon, Action<MeshBuilder, Color> scenery) => new(Color.Rgb(top), Color.Rgb(horizon))
-    {
-        FogStart = 70,
-        FogEnd = Reach,
-        Scenery = Mesh.Build(mesh => scenery(mesh.Glowing, Color.Rgb(horizon))),
-    };
-
-    private static Sky Closed(uint dark) => new(Color.Rgb(dark), Color.Rgb(dark)) { FogStart = 50, FogEnd = Reach };
+    private static Sky Make(string name, uint top, uint horizon, Action<MeshBuilder, Color>? scenery = null) =>
+        MeshShelf.Once("Skies/" + name, () => new Sky(Color.Rgb(top), Color.Rgb(horizon))
+        {
+            FogStart = 65,
+            FogEnd = Reach,
+            Scenery = scenery is null ? null : Mesh.Build(mesh => scenery(mesh.Glowing, Color.Rgb(horizon))),
+        });
 }
