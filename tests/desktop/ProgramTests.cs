@@ -1,0 +1,50 @@
+namespace Trovix.Tests;
+
+/// <summary>The shipped program in a real window, on a machine without sound.</summary>
+public sealed class ProgramTests
+{
+    [Fact]
+    public void AClickOnPlayChangesThePictureAndSigtermSaves()
+    {
+        const int HalfTheWindow = 360 * 640 / 2;
+        var play = Screen.PointOf(WherePlayIs());
+        using var screen = new Screen();
+        var game = screen.StartGame();
+        Screen.WaitUntil(() => screen.Picture().Count(colour => colour != 0) > 1.9 * HalfTheWindow, "the splash shows");
+
+        // The splash moves a little by itself, and shows its button only after a while.
+        var splash = screen.Picture();
+        Screen.WaitUntil(
+            () =>
+            {
+                screen.Run("xdotool", $"mousemove {play.X:F0} {play.Y:F0} click 1 sleep 0.3");
+                return screen.Picture().Zip(splash).Count(pair => pair.First != pair.Second) > HalfTheWindow;
+            },
+            "the board shows");
+
+        Screen.Terminate(game);
+        Assert.Equal(0, Screen.ExitCodeOf(game));
+        Assert.DoesNotContain("[ERR]", File.ReadAllText(Directory.GetFiles(screen.DataFolder, "*.log").Single()));
+    }
+
+    [Theory]
+    [InlineData(false, "", "", "no display")]
+    [InlineData(true, "-extension GLX", "", "no OpenGL")]
+    [InlineData(true, "", "--fast", "--fast")]
+    public void ARefusedStartIsOneClearLine(bool hasDisplay, string displayOptions, string arguments, string expected)
+    {
+        using var screen = new Screen(displayOptions);
+        var game = screen.StartGame(arguments, hasDisplay);
+        Assert.Equal(1, Screen.ExitCodeOf(game));
+        var printed = game.StandardOutput.ReadToEnd() + game.StandardError.ReadToEnd();
+        Assert.Contains(expected, Assert.Single(printed.TrimEnd().Split('\n')));
+        Assert.False(Directory.Exists(screen.DataFolder));
+    }
+
+    private static Vector2 WherePlayIs()
+    {
+        using var game = Driver.Start();
+        game.WaitUntil(() => game.CanTouch("Play"));
+        return game.World.Display.ToCanvas(game.Find("Play").Position);
+    }
+}

@@ -1,0 +1,96 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+
+namespace Trovix.Tests;
+
+/// <summary>An X display of a test's own, so that no other window gets its clicks and nobody's real mouse moves.</summary>
+internal sealed class Screen : IDisposable
+{
+    /// <summary>On a display of this size the game's window is 360 × 640.</summary>
+    private const int Side = 700;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("trovix-screen-");
+    private readonly Stack<Process> _processes = [];
+
+    public Screen(string options = "")
+    {
+        var server = Start("Xvfb", $"-displayfd 1 -screen 0 {Side}x{Side}x24 -nolisten tcp -noreset -fbdir {_folder} {options}");
+        Name = ":" + server.StandardOutput.ReadLine();
+    }
+
+    public string? Name { get; }
+
+    public string DataFolder => Path.Combine(_folder.FullName, "data");
+
+    /// <summary>From the canvas to the display, while the window has its first size.</summary>
+    public static Vector2 PointOf(Vector2 canvasPoint) => new Vector2(Side / 2) + (canvasPoint - new Vector2(360, 640)) / 2;
+
+    public static void WaitUntil(Func<bool> condition, string what)
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (!condition())
+        {
+            Assert.True(Stopwatch.GetElapsedTime(start) < Patience, $"Waited in vain until {what}.");
+            Thread.Sleep(10);
+        }
+    }
+
+    public static int ExitCodeOf(Process process)
+    {
+        WaitUntil(() => process.HasExited, $"{process.StartInfo.FileName} ends");
+        return process.ExitCode;
+    }
+
+    public static void Terminate(Process process)
+    {
+        using var kill = Process.Start("sh", ["-c", $"kill -TERM {process.Id}"]);
+        kill.WaitForExit();
+    }
+
+    public void StartWindowManager() => Start("openbox", "");
+
+    public Process StartGame(string arguments = "", bool seesDisplay = true) =>
+        Start("dotnet", $"Trovix.Desktop.dll --data {DataFolder} {arguments}", seesDisplay);
+
+    public void Run(string program, FormattableString arguments) =>
+        Assert.Equal(0, ExitCodeOf(Start(program, FormattableString.Invariant(arguments))));
+
+    /// <summary>What the display shows, as 0xRRGGBB row by row.</summary>
+    public int[] Picture()
+    {
+        // The file ends with the pixels.
+        var file = File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0"))[^(Side * Side * sizeof(int))..];
+        return [.. file.Chunk(sizeof(int)).Select(pixel => BinaryPrimitives.ReadInt32LittleEndian(pixel) & 0xFFFFFF)];
+    }
+
+    public int ColourAt(int x, int y) => Picture()[y * Side + x];
+
+    public void Dispose()
+    {
+        while (_processes.TryPop(out var process))
+        {
+            // Asked first, so that the X server clears its socket away.
+            if (!process.HasExited)
+                Terminate(process);
+            if (!process.WaitForExit(TimeSpan.FromSeconds(10)))
+                process.Kill();
+            process.Dispose();
+        }
+
+        _folder.Delete(recursive: true);
+    }
+
+    private Process Start(string program, string arguments, bool seesDisplay = true)
+    {
+        _processes.Push(Process.Start(new ProcessStartInfo(program, arguments)
+        {
+            WorkingDirectory = AppContext.BaseDirectory,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = seesDisplay ? Name : null, ["WAYLAND_DISPLAY"] = null, ["ALSOFT_DRIVERS"] = "none" },
+        })!);
+        return _processes.Peek();
+    }
+}
