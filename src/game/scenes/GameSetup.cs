@@ -1,4 +1,5 @@
 using Trovix.Core;
+using Trovix.Screens;
 
 namespace Trovix.Scenes;
 
@@ -13,5 +14,10 @@ public static class GameSetup
         MergeScene.Define(SceneNames.Night),
     ];
 
-    public static Resources LoadResources(AssetFolder assets) => new(assets);
+    public static Resources LoadResources(AssetFolder assets)
+    {
+        var resources = new Resources(assets);
+        resources.Add("Prefabs/Canvas/" + PopupQueue.AchievementPopup, (Func<SceneObject>)AchievementPopupView.Build);
+        return resources;
+    }
 }
