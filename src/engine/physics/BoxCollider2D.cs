@@ -27,6 +27,9 @@ public sealed class BoxCollider2D(Vector2 size) : Component
         Position = position;
     }
 
+    /// <summary>Whether a world point lies in the box, enabled or not.</summary>
+    public bool Contains(Vector3 point) => FirstTouch(point, point, 0) is not null;
+
     protected override void OnShown() => World.Physics2D.Add(this);
 
     protected override void OnHidden() => World.Physics2D.Remove(this);

@@ -42,6 +42,7 @@ public sealed partial class Car
         speedxTrail_left.Object.SetShown(boosted);
         speedxTrail_right.Object.SetShown(boosted);
         normalTrail.Object.SetShown(!boosted);
+        startAnim.Enabled = true;
         startAnim.Play("trail");
     }
 

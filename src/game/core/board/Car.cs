@@ -3,7 +3,8 @@ namespace Trovix.Core;
 /// <summary>One car of one level. This component is disabled while the car races.</summary>
 public sealed partial class Car : MergeComponent, IUpdate
 {
-    private const float ParkedScale = 0.5f;
+    public const float ParkedScale = 0.5f;
+
     private const int HeldOrder = 51;
     private const float PulseSeconds = 5;
 

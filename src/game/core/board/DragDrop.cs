@@ -38,11 +38,14 @@ public sealed partial class DragDrop : MergeComponent, IUpdate
         }
     }
 
-    /// <summary>What lies under a touch. Racing cars are looked through, so that one going by can't spoil a drop on the start.</summary>
+    /// <summary>
+    /// What lies under a touch, or just beyond it. Racing cars are looked through, so that one going by can't spoil a drop
+    /// on the start; and a touch on a spot never reaches the next one, even while its own car is held or on its way.
+    /// </summary>
     public SceneObject? doRaycast(Vector3 point) => World.Physics2D.Raycast(
         point,
         point,
-        0.5f,
+        Game.UnlockedSpots.Any(spot => spot.Collider.Contains(point)) ? 0 : 0.5f,
         static hit => hit.Object.Tag.Length > 0 && hit.Object.TryGet<Car>() is not { parkingSpot.isAttachedCarOnTrack: true })?.Object;
 
     /// <summary>Lights the other parked cars of a level.</summary>

@@ -3,6 +3,9 @@ namespace Trovix.Core;
 /// <summary>The star that flies from a merge to the player's level.</summary>
 public sealed class ExperienceStarMovementScript : MergeComponent
 {
+    /// <summary>Plays once it is enabled.</summary>
+    public Animator arrival = null!;
+
     public IEnumerator<Wait> moveExperienceEffect()
     {
         var target = Hud.text_playerLevelIndicator.Position with { Z = 0 };
@@ -12,6 +15,7 @@ public sealed class ExperienceStarMovementScript : MergeComponent
             yield return Wait.EndOfFrame;
         }
 
+        arrival.Enabled = true;
         Object.DestroyAfter(0.8f);
     }
 

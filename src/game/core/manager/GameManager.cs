@@ -3,9 +3,6 @@ namespace Trovix.Core;
 /// <summary>The economy and state of play of a game scene. Every scene load makes a new one, from the store.</summary>
 public sealed partial class GameManager : MergeComponent
 {
-    /// <summary>New racers start on the sky track.</summary>
-    public bool flyModeOn;
-
     /// <summary>The coin formatter's size suffixes, for amounts of seven digits and up.</summary>
     public string[] suffix = null!;
 
@@ -44,6 +41,13 @@ public sealed partial class GameManager : MergeComponent
     public PlayerProfile playerProfile { get; private set; } = null!;
 
     public Dues Dues { get; private set; } = null!;
+
+    /// <summary>The sky track is there, and new racers drive their first lap on it.</summary>
+    public bool flyModeOn
+    {
+        get => FlySkyTrack.Object.IsShown;
+        set => FlySkyTrack.Object.SetShown(value);
+    }
 
     /// <summary>At least one screen is open, and the board ignores touches.</summary>
     public bool isUIOpen => uiCounter > 0;

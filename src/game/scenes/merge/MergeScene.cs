@@ -10,9 +10,13 @@ public static class MergeScene
     private static readonly string[] SizeSuffixes =
         ["×10", "×100", "K", "×10K", "×100K", "M", "×10M", "×100M", "B", "×10B", "×100B", "T", "×10T", "×100T"];
 
-    public static SceneDefinition Define(string name) => new(name, Canvases.Portrait, Build) { Backdrop = Canvases.Backdrop };
+    public static SceneDefinition Define(string name) => new(name, Canvases.Portrait, () => Build(isNight: name == SceneNames.Night))
+    {
+        Backdrop = Canvases.Backdrop,
+        Samples = BoardView.Samples,
+    };
 
-    private static SceneObject Build()
+    private static SceneObject Build(bool isNight)
     {
         var game = new GameManager { suffix = SizeSuffixes };
         var hud = new InGameScreenScript { msgEventName = GameEvents.SetRewardCoins };
@@ -26,6 +30,7 @@ public static class MergeScene
             ui,
             hud,
             game,
+            BoardView.Build(game, hud, isNight),
             MergeScreens.Build(ui));
     }
 }

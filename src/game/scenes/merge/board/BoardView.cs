@@ -1,0 +1,56 @@
+using Trovix.Core;
+using Trovix.Screens;
+using static Trovix.Scenes.Ui;
+
+namespace Trovix.Scenes;
+
+/// <summary>Everything of the merge game that is not the HUD or a screen.</summary>
+public static class BoardView
+{
+    /// <summary>Belongs after the game manager in the tree: the start line asks it for the restored cars.</summary>
+    public static SceneObject Build(GameManager game, InGameScreenScript hud, bool isNight)
+    {
+        var look = isNight ? "night" : "day";
+        (game.carObject, game.box) = (CarView.Build, BoxView.Build);
+        var touches = new DragDrop
+        {
+            targetPosition = BoardLayout.ToWorld(BoardLayout.StartPad),
+            msgCarEventName = GameEvents.CallCarBack,
+            msgStartRaceEventName = GameEvents.OnRaceStart,
+        };
+        return Group(
+            "Board",
+            Picture("track/scenery_" + look),
+            ParkingView.Build(game, look),
+            game.earnEffect = BoardFx.EarnBoost().Hidden(),
+            StartView.Build(game, hud),
+            TrackView.Build(game, look),
+            Hints(game),
+            touches).OnLayer(Layers.Scenery);
+    }
+
+    /// <summary>Every car in both of its sizes, and whatever else the board spawns.</summary>
+    public static SceneObject Samples()
+    {
+        var cars = CarTable.Derive(World.Current.Service<Balance>()._carDetails).SelectMany(car => new[]
+        {
+            new Image { Sprite = car.SideSprite }.Scaled(Car.ParkedScale),
+            new Image { Sprite = car.TopSprite }.Scaled(Car.RacingScale),
+        });
+        return Group("Board", CarView.Build(), BoxView.Build(), BoardFx.ExperienceStar(), BoardFx.LapCoins()).Holding(cars);
+    }
+
+    private static SceneObject Hints(GameManager game) => Group(
+        "Hints",
+        game.ringOnFingerTip = Group("TouchRing", TouchRing()).Hidden(),
+        game.idleHand = Picture("hints/hand", 82, 96).Named("SweepingHand").Hidden(),
+        game.buyButtonHandInstruction = Group(
+            "PointingHand",
+            TouchRing().At(0, -40),
+            Picture("hints/hand", 82, 96).Playing(hand => new Clip(0.9f, loop: true).Move(hand, y: Clips.Swing(6, 24)))).Hidden())
+        .OnLayer(Layers.Effects);
+
+    private static Image TouchRing() => Picture("fx/ring", 84, 84).Playing(ring => new Clip(0.9f, loop: true)
+        .Scale(ring, Curve.Snappy((0, 0.2f), (1, 1)))
+        .Fade(ring, Curve.Linear((0.3f, 1), (1, 0))));
+}
