@@ -1,0 +1,17 @@
+using Trovix.Services;
+
+namespace Trovix.Arcade;
+
+public sealed class UIGameOverSpace : Component
+{
+    public void restartClick()
+    {
+        AdCounter.tarvelGameOverSpaceLevel++;
+        AdsManager.Instance.showRewardedVideo(AdsType.NONE, null);
+        GameControl.SharedInstance.restartSpace();
+    }
+
+    public void cancelClick() => GameControl.SharedInstance.cancelSpace();
+
+    public void watchAdClick() => GameControl.SharedInstance.watchAdSpace();
+}

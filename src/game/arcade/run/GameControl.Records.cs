@@ -1,0 +1,66 @@
+using Trovix.Core;
+using Trovix.Services;
+
+namespace Trovix.Arcade;
+
+public sealed partial class GameControl
+{
+    private const string GameName = "tarvel";
+
+    /// <summary>This run's score has been handed in.</summary>
+    private bool _isFinished;
+    private bool _hasSetRecord;
+
+    private static string DeviceId => PlayerStore.DeviceId;
+
+    /// <summary>Sends the miles to the global leaderboard, for the player that the merge game handed over.</summary>
+    public void postScore()
+    {
+        //SCORE
+    }
+
+    protected override void OnQuit() => SaveBestMiles();
+
+    private void LoadRecords()
+    {
+        Store.CreateMissing(
+            new(0),
+            ArcadeKeys.Wallet, ArcadeKeys.BestMiles, ArcadeKeys.DemonstrationShown, ArcadeKeys.SwipeHintShown,
+            ArcadeKeys.GreenPopUpShown, ArcadeKeys.RedPopUpShown, ArcadeKeys.OrangePopUpShown, ArcadeKeys.CoinsPopUpShown,
+            ArcadeKeys.TiltHintShown, "HighScore_Key", "SetAdds");
+        Store.CreateMissing(new(""), "HelicopterKey", "GunKey", "BoxingPunch");
+        bestmiles = Store.GetInt(ArcadeKeys.BestMiles);
+        LoadWallet();
+    }
+
+    private void LoadWallet() => tempCoinsCollected = totalcoins = Store.GetInt(ArcadeKeys.Wallet);
+
+    private void SaveWalletAndBest()
+    {
+        Store.SetInt(ArcadeKeys.Wallet, totalcoins = tempCoinsCollected);
+        SaveBestMiles();
+        Store.RequestCommit();
+        GetLeaderBoard.postCoins(totalcoins.Digits(), GameName, bestmiles.Digits(), DeviceId);
+    }
+
+    private void SaveBestMiles()
+    {
+        if (Miles <= bestmiles)
+            return;
+        Store.SetInt(ArcadeKeys.BestMiles, bestmiles = Miles);
+        _hasSetRecord = true;
+    }
+
+    /// <summary>What happens once for each run, however it ends.</summary>
+    private void FinishRun()
+    {
+        if (_isFinished)
+            return;
+        _isFinished = true;
+        SaveBestMiles();
+        Store.SetInt(ArcadeKeys.LastSeconds, gamePlayTime);
+        Store.RequestCommit();
+        //MOMENT
+        postScore();
+    }
+}

@@ -1,0 +1,10 @@
+namespace Trovix.Arcade;
+
+public enum SpaceStates
+{
+    SpaceIngameState,
+    SpaceLoadingState,
+    SpaceWinState,
+    SpaceGameoverState,
+    SpacedefaultState,
+}
