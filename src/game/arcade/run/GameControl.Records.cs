@@ -1,4 +1,5 @@
 using Trovix.Core;
+using Trovix.Platform;
 using Trovix.Services;
 
 namespace Trovix.Arcade;
@@ -16,7 +17,8 @@ public sealed partial class GameControl
     /// <summary>Sends the miles to the global leaderboard, for the player that the merge game handed over.</summary>
     public void postScore()
     {
-        //SCORE
+        if (World.Find<AdsManager>() is { playerProfile: { } profile } adverts)
+            new ScoreForm(profile.PlayerId, adverts.maxLevelActiveCarId, Miles).Post(new HttpResponseManager());
     }
 
     protected override void OnQuit() => SaveBestMiles();
@@ -60,7 +62,8 @@ public sealed partial class GameControl
         SaveBestMiles();
         Store.SetInt(ArcadeKeys.LastSeconds, gamePlayTime);
         Store.RequestCommit();
-        //MOMENT
+        if (_hasSetRecord)
+            World.Service<IRewardMoments>().Record("Your New Best Miles");
         postScore();
     }
 }
