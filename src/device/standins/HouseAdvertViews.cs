@@ -11,7 +11,7 @@ internal static class HouseAdvertViews
 
     private static readonly IReadOnlyList<(string Car, string Slogan)> Posters =
     [
-        ("cars/Car_P_20", "Merge two. Get one faster!"),
+        ("cars/Car_P_11", "Merge two. Get one faster!"),
         ("cars/Car_P_35", "Every lap pays!"),
         ("cars/Car_P_50", "Can you build the last car?"),
     ];
@@ -36,7 +36,7 @@ internal static class HouseAdvertViews
             () => ended(false),
             Poster(car, slogan).At(0, -62),
             countdown.At(0, 208),
-            Label("A stand-in for an advert. Closing it early earns nothing.", 22, 580).At(0, 280));
+            Label("A stand-in for an advert. Closing it early earns nothing.", 21, 560).At(0, 280));
     }
 
     public static SceneObject OpenBanner(bool atTop)
@@ -48,15 +48,15 @@ internal static class HouseAdvertViews
 
     private static SceneObject Poster(string car, string slogan)
     {
-        var rays = Group("Rays", Fx.Rays(760, Palette.Yellow.Faded(0.55f)));
-        rays.ClipSize = new(556, 388);
+        var rays = Group("Rays", Fx.Rays(600, Color.White.Faded(0.7f)));
+        rays.ClipSize = new(572, 404);
         return Group(
             "Poster",
-            Well(580, 412),
+            Well(580, 412).Colored(Color.Rgb(0x8FD8FF)),
             rays,
-            Picture("splash/logo", 300, 150).At(0, -118),
-            Fx.Shadow(380).At(0, 116),
-            Picture(car, 360, 220).At(0, 30).Playing(Clips.Bob),
+            Picture("splash/logo", 280, 136).At(0, -124),
+            Fx.Shadow(340).At(0, 124),
+            Picture(car, 330, 200).At(0, 42).Playing(Clips.Bob),
             Label(slogan, 36, 540).At(0, 164));
     }
 }
