@@ -1,4 +1,5 @@
 using Trovix.Screens;
+using Trovix.Services;
 
 namespace Trovix.Core;
 
@@ -16,7 +17,7 @@ public sealed class UIManager : Component
     public Component playerStats = null!;
     public Component diamondStore = null!;
     public Component speedBoast = null!;
-    public Component leaderBoard = null!;
+    public LeaderBoardScreen leaderBoard = null!;
     public Component changeName = null!;
     public Component achievementScreen = null!;
     public Component spinWheel = null!;
@@ -25,7 +26,7 @@ public sealed class UIManager : Component
     public RewardPopup rewardPopUp = null!;
     public CongratulationScreen congratsScreen = null!;
     public UnlockedFeatureScreen featureScreen = null!;
-    public Component winnerDetailForm = null!;
+    public WinnerDetails winnerDetailForm = null!;
     public infoPopUp infoPopup = null!;
     public Component coinPopUp = null!;
     public MessageAlert messagePopUp = null!;

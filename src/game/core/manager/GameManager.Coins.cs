@@ -1,3 +1,5 @@
+using Trovix.Services;
+
 namespace Trovix.Core;
 
 public sealed partial class GameManager
@@ -44,6 +46,7 @@ public sealed partial class GameManager
         if (coins <= 0)
             return;
         Profile.totalCoinsEarning += coins;
+        GooglePlayServicesManager.Instance.PostScoreToLeaderBoard();
     }
 
     /// <param name="score">The balance before the change.</param>

@@ -38,6 +38,9 @@ public sealed partial class GameManager
 
     protected override void OnSave() => SaveSession();
 
+    /// <summary>A switch that was asked for will not come any more, so the absence starts now after all.</summary>
+    protected override void OnQuit() => _isSwitchingScene = false;
+
     /// <summary>Goes between day and night, with no absence in between.</summary>
     private void SwitchScene(string scene)
     {

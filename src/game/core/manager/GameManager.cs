@@ -1,3 +1,5 @@
+using Trovix.Services;
+
 namespace Trovix.Core;
 
 /// <summary>The economy and state of play of a game scene. Every scene load makes a new one, from the store.</summary>
@@ -30,6 +32,9 @@ public sealed partial class GameManager : MergeComponent
     public SceneObject ringOnFingerTip = null!;
     public Spline mainRaceTrack = null!;
     public Spline FlySkyTrack = null!;
+
+    /// <summary>Shown while a request for a rewarded video waits for one.</summary>
+    public SceneObject loadingScreen = null!;
 
     /// <summary>The label that drops in when the night scene starts; the day scene has none.</summary>
     public SceneObject? speed2xText;
@@ -66,6 +71,7 @@ public sealed partial class GameManager : MergeComponent
         isNightModeOn = Scenes.Current.Name == SceneNames.Night;
         BringStoredValuesIntoRange();
         SoundManager.SharedInstance.InitOnFirstLaunch();
+        InAppManager.Instance.RequestBillingProducts();
     }
 
     protected override void OnStart()

@@ -7,6 +7,7 @@ namespace Trovix.Services;
 public sealed class GooglePlayServicesManager : Component
 {
     private const int TopRows = 100;
+    private const float SecondsBetweenLoads = 5;
 
     private bool _hasLoggedReport;
 
@@ -22,6 +23,14 @@ public sealed class GooglePlayServicesManager : Component
     private static string LeaderboardId => World.Service<GameSettings>().LeaderboardId;
 
     private PlayerProfile Profile => field ??= new(PlayerStore.DeviceId);
+
+    public void signInPlayGamesAccount()
+    {
+        if (IsSignedIn)
+            ShowSignedIn();
+        else
+            Service.SignIn(OnSignIn);
+    }
 
     public void signOutPlayGamesAccount() { }
 
@@ -43,6 +52,29 @@ public sealed class GooglePlayServicesManager : Component
 
     protected override void OnStart() => Service.Activate(logsDebug: true);
 
+    private void OnSignIn(bool success, string message)
+    {
+        Log.Info("Game services sign-in: " + message);
+        if (success)
+        {
+            Store.SetInt("PimboNTrovix_googlePlaySignIn", 1);
+            ShowSignedIn();
+        }
+        else if (World.Find<UIManager>() is { } ui)
+        {
+            ui.Toast("Auth failed. Try again");
+            ui.leaderBoard.closeButtonClickedEvent();
+        }
+    }
+
+    private void ShowSignedIn()
+    {
+        PostScoreToLeaderBoard();
+        if (!IsPending(ShowLeaderboards))
+            Every(SecondsBetweenLoads, ShowLeaderboards);
+        World.Find<LeaderBoardScreen>()?.setleaderboardScreen();
+    }
+
     /// <summary>Every coin gain is reported, so a line for each would crowd everything else out of the log.</summary>
     private void OnScoreReported(bool success)
     {
@@ -51,6 +83,9 @@ public sealed class GooglePlayServicesManager : Component
         _hasLoggedReport |= success;
     }
 
-    private void OnScoresLoaded(IReadOnlyList<RankedScore> scores) =>
+    private void OnScoresLoaded(IReadOnlyList<RankedScore> scores)
+    {
         BestScore = scores.FirstOrDefault(score => score.IsPlayersOwn)?.Value ?? 0;
+        World.Find<LeaderBoardScreen>()?.setleaderboardScreen();
+    }
 }

@@ -1,3 +1,4 @@
+using Trovix.Core;
 using Trovix.Platform;
 using Trovix.Screens;
 
@@ -24,7 +25,7 @@ public sealed partial class AdsManager : IUpdate
     /// <summary>Counted in ticks, as a delayed call would never come in a run that is paused.</summary>
     private int _ticksToHandBack;
 
-    private static SceneObject? LoadingScreen => null;
+    private static SceneObject? LoadingScreen => World.Find<GameManager>()?.loadingScreen;
 
     /// <summary>The callback runs half a second after the reward is earned, or sooner if the scene would not last.</summary>
     public void showRewardedVideo(AdsType adId, Action? callback = null)
@@ -45,6 +46,7 @@ public sealed partial class AdsManager : IUpdate
         {
             isClicked = true;
             loadingScreen.Show();
+            Cancel(closeLoadingScreen);
             After(PatienceSeconds, closeLoadingScreen);
         }
         else

@@ -8,6 +8,9 @@ namespace Trovix.Services;
 /// <param name="Miles">A run's miles; the merge game only makes itself known, with 0.</param>
 public sealed record ScoreForm(string Uuid, int CarLevel, int Miles)
 {
+    public static ScoreForm OfMergeGame() =>
+        new(GameManager.Instance.playerProfile.PlayerId, GameManager.Instance.maxLevelActiveCarId, Miles: 0);
+
     public void Post(HttpResponseHandler handler)
     {
         OrderedDictionary<string, string?> form = new()

@@ -35,7 +35,7 @@ internal static class Json
         }
     }
 
-    public static JsonElement.ArrayEnumerator? Elements(this JsonElement? value) =>
+    public static IEnumerable<JsonElement>? Elements(this JsonElement? value) =>
         value is { ValueKind: JsonValueKind.Array } array ? array.EnumerateArray() : null;
 
     public static string? Text(this JsonElement? value)

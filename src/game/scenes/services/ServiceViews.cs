@@ -1,0 +1,43 @@
+using Trovix.Core;
+using Trovix.Services;
+using static Trovix.Scenes.Ui;
+
+namespace Trovix.Scenes;
+
+/// <summary>What the online services put into a scene of the merge game.</summary>
+public static class ServiceViews
+{
+    public static SceneObject Build(GameManager game, WebViewManager portal) => Group(
+        "Services",
+        new CheckWinner(),
+        portal,
+        game.loadingScreen = Waiting("Loading video"),
+        portal.loadingScreen = Waiting("Loading games"),
+        portal.loadingScreenProgress = Launch(portal));
+
+    /// <summary>These go among the other screens, so that whichever was shown last lies on top.</summary>
+    public static INode[] Screens(UIManager ui)
+    {
+        var prizes = WinnerViews.Prizes();
+        return [ui.leaderBoard = LeaderBoardView.Build(prizes), prizes, ui.winnerDetailForm = WinnerViews.Form()];
+    }
+
+    private static SceneObject Waiting(string text)
+    {
+        var wheel = Icon("wheel", 120).Playing(node => new Clip(1.2f, loop: true).Turn(node, Curve.Linear((0, 0), (1, -360))));
+        var card = Group("Card", Panel(Hue.Navy, 380, 280), wheel.At(0, -36), Label(text, 34, 330).At(0, 76));
+        return Cover(text, Dim(), card.Playing(Clips.PopIn));
+    }
+
+    private static SceneObject Launch(WebViewManager portal) => Cover(
+        "Launch",
+        Dim(0.94f),
+        Fx.Rays(900, Palette.Blue.Faded(0.5f)).At(0, -60),
+        Label("TARVEL", 110, 600).Colored(Palette.Yellow).At(0, -250),
+        Icon("flag", 240).At(0, -40).Playing(Clips.Bob),
+        Label("Loading", 34, 300).At(0, 160),
+        portal.slider = Slider(Hue.Yellow, 520, 40).At(0, 220));
+
+    private static SceneObject Cover(string name, params INode[] content) =>
+        Group(name, content).With(new Modal()).OnLayer(Layers.Messages).Hidden();
+}
