@@ -1,5 +1,6 @@
 using Trovix.Core;
 using Trovix.Screens;
+using Trovix.Services;
 
 namespace Trovix.Scenes;
 
@@ -21,6 +22,7 @@ public static class MergeScene
         var game = new GameManager { suffix = SizeSuffixes };
         var hud = new InGameScreenScript { msgEventName = GameEvents.SetRewardCoins };
         var ui = new UIManager { ingameScreen = hud };
+        var portal = new WebViewManager();
 
         // Start steps run in this order: the HUD writes its labels before the game manager restores the racing cars.
         return Group(
@@ -31,6 +33,7 @@ public static class MergeScene
             hud,
             game,
             BoardView.Build(game, hud, isNight),
+            ServiceViews.Build(game, portal),
             MergeScreens.Build(ui));
     }
 }

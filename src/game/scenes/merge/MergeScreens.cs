@@ -7,5 +7,5 @@ public static class MergeScreens
 {
     public static SceneObject Build(UIManager ui) => Group(
         "Screens",
-        ui.messagePopUp = MessageViews.Toast().At(0, -240));
+        ui.messagePopUp = MessageViews.Toast().At(0, -240)).Holding(ServiceViews.Screens(ui));
 }

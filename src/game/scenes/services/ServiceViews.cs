@@ -11,6 +11,7 @@ public static class ServiceViews
         "Services",
         new CheckWinner(),
         portal,
+        MoreGamesBadge(portal).OnLayer(Layers.Hud).OnCanvas(700, 260),
         game.loadingScreen = Waiting("Loading video"),
         portal.loadingScreen = Waiting("Loading games"),
         portal.loadingScreenProgress = Launch(portal));
@@ -20,6 +21,13 @@ public static class ServiceViews
     {
         var prizes = WinnerViews.Prizes();
         return [ui.leaderBoard = LeaderBoardView.Build(prizes), prizes, ui.winnerDetailForm = WinnerViews.Form()];
+    }
+
+    private static SceneObject MoreGamesBadge(WebViewManager portal)
+    {
+        portal.playButtonTag = Group("MoreGamesBadge", Badge().As(out var badge));
+        portal.anim = new Animator { ["moreGames"] = new Clip(0.7f, loop: true).Turn(badge, Clips.Swing(-14, 14)) };
+        return portal.playButtonTag.With(portal.anim);
     }
 
     private static SceneObject Waiting(string text)
