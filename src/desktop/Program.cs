@@ -41,6 +41,7 @@ internal static class Program
 
     private static int Run(App app, GameLoop loop, CancellationToken stop)
     {
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => app.World.Log.Error($"A thread crashed: {crash.ExceptionObject}");
         try
         {
             app.World.Start();

@@ -17,6 +17,11 @@ internal sealed class Playback(AudioClip clip, bool loop, float volume, float pi
 
     public bool IsOver { get; private set; }
 
+    /// <summary>It has been played to its end, or would have been had it been ready in time.</summary>
+    private bool HasRunOut => _instance is null
+        ? !loop && Stopwatch.GetElapsedTime(_askedAt).TotalSeconds > clip.Recipe.Seconds
+        : _instance.State == SoundState.Stopped;
+
     public void Adjust(float newVolume, float newPitch)
     {
         (volume, pitch) = (newVolume, newPitch);
@@ -50,13 +55,11 @@ internal sealed class Playback(AudioClip clip, bool loop, float volume, float pi
     {
         if (IsOver || _isPaused || _isSuspended)
             return;
-        if (_instance is null ? !loop && Stopwatch.GetElapsedTime(_askedAt).TotalSeconds > clip.Recipe.Seconds : HasRunOut)
+        if (HasRunOut)
             Stop();
         else if (_instance is null && bank.Find(clip) is { } sound)
             Start(sound);
     }
-
-    private bool HasRunOut => _instance?.State == SoundState.Stopped;
 
     private void Start(SoundEffect sound)
     {

@@ -53,7 +53,13 @@ internal sealed class SoundBank(AssetFolder assets) : IDisposable
     {
         if (Find(clip) is not null)
             return;
-        var bytes = MemoryMarshal.AsBytes(Synthesiser.Render(clip.Recipe).AsSpan()).ToArray();
-        _ready[clip.Path] = new(bytes, Synthesiser.SampleRate, AudioChannels.Mono);
+
+        // On both channels: a mono sound is placed between the speakers, where it plays at only 0.6 of its level.
+        var samples = Synthesiser.Render(clip.Recipe);
+        var bytes = new byte[2 * samples.Length * sizeof(short)];
+        var stereo = MemoryMarshal.Cast<byte, short>(bytes.AsSpan());
+        for (var i = 0; i < stereo.Length; i++)
+            stereo[i] = samples[i / 2];
+        _ready[clip.Path] = new(bytes, Synthesiser.SampleRate, AudioChannels.Stereo);
     }
 }
