@@ -68,7 +68,7 @@ public sealed class GameWindowHost : IDisposable
     {
         while (Sdl.PollEvent(out var next) != 0)
         {
-            CloseRequested |= next is { Kind: SdlEventKind.Quit } or { Kind: SdlEventKind.Window, WindowChange: SdlWindowChange.Close };
+            CloseRequested |= next.Kind == SdlEventKind.Quit;
             if (next.Kind == SdlEventKind.Window)
                 NoteWindowChange(next.WindowChange);
             if (_shownScene is not null)
@@ -94,7 +94,8 @@ public sealed class GameWindowHost : IDisposable
             world.Scenes.Preload(world.Scenes.Current.Name);
 
         _window.BeginFrame(size);
-        _renderer.Draw(world, new(size, world.Display.Canvas, world.Display.Zoom), isNewScene ? PatienceForNewScene : PatienceInPlay);
+        var surface = new Surface(size, world.Display.Canvas, world.Display.Zoom);
+        _renderer.Draw(world, surface, isNewScene ? PatienceForNewScene : PatienceInPlay);
         Device.Present();
     }
 
@@ -103,7 +104,8 @@ public sealed class GameWindowHost : IDisposable
     {
         var canvas = world.Display.Canvas;
         var format = Bitmap.Format((int)canvas.X, (int)canvas.Y).WithAlphaType(SKAlphaType.Opaque);
-        using var target = new RenderTarget2D(Device, format.Width, format.Height, false, SurfaceFormat.Color, DepthFormat.Depth24);
+        using var target = new RenderTarget2D(
+            Device, format.Width, format.Height, false, SurfaceFormat.Color, DepthFormat.Depth24);
         _textures.BeginFrame(1, isExact: true);
         Device.SetRenderTarget(target);
         _renderer.Draw(world, new(canvas, canvas, 1), TimeSpan.MaxValue);

@@ -13,7 +13,7 @@ internal static class Program
     private static int Main(string[] arguments)
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
-        var data = new Option<string?>("--data") { Description = "The folder for the save, the log and config.json.", HelpName = "DIR" };
+        var data = new Option<string?>("--data") { Description = "Where the save and the log live.", HelpName = "DIR" };
         var command = new Command("play", "Pimbo & Trovix") { data, new System.CommandLine.Help.HelpOption() };
         command.SetAction(parsed => Play(parsed.GetValue(data)));
         var result = command.Parse(arguments);
@@ -41,7 +41,7 @@ internal static class Program
 
     private static int Run(App app, GameLoop loop, CancellationToken stop)
     {
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => app.World.Log.Error($"A thread crashed: {crash.ExceptionObject}");
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => app.World.Log.Error($"Crashed: {crash.ExceptionObject}");
         try
         {
             app.World.Start();

@@ -5,8 +5,9 @@ namespace Trovix.Desktop;
 /// <summary>The one <see cref="Artwork"/> for each picture and glyph, shared by all threads.</summary>
 internal sealed class ArtCatalogue
 {
-    private static readonly Sprite White =
-        new("white", """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><path d="M0 0h8v8h-8z" fill="#FFF"/></svg>""");
+    private static readonly Sprite White = new(
+        "white",
+        """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><path d="M0 0h8v8h-8z" fill="#FFF"/></svg>""");
 
     // By path, because the same picture is a new sprite after resources are released, and in each new world.
     private readonly ConcurrentDictionary<(string Path, Finish Finish), Picture> _pictures = [];

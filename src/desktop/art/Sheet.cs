@@ -38,7 +38,8 @@ internal sealed class Sheet(GraphicsDevice device, int width, int height) : IDis
 
     private Rectangle? TakeRoom(int across, int down)
     {
-        var index = _shelves.FindIndex(shelf => shelf.Width >= across && shelf.Height >= down && shelf.Height <= down * 1.25f + 8);
+        var index = _shelves.FindIndex(shelf =>
+            shelf.Width >= across && shelf.Height >= down && shelf.Height <= down * 1.25f + 8);
         if (index < 0)
         {
             var top = _shelves.Count == 0 ? 0 : _shelves[^1].Bottom;

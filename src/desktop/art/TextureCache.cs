@@ -135,8 +135,8 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         {
             if (raster.Sheet is null)
                 continue;
-            var isLargeEnough = raster.Scale >= wanted.Scale;
-            if (best is null || (best.Scale < wanted.Scale ? raster.Scale > best.Scale : isLargeEnough && raster.Scale < best.Scale))
+            var isTighter = raster.Scale >= wanted.Scale && raster.Scale < best?.Scale;
+            if (best is null || (best.Scale < wanted.Scale ? raster.Scale > best.Scale : isTighter))
                 best = raster;
         }
 
@@ -165,7 +165,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         return _sheets[^1];
     }
 
-    /// <summary>Over the bound, drops the sheet that has been unused for longest; never one that the last frame drew from.</summary>
+    /// <summary>Over the bound, drops the sheet unused for longest; never one that the last frame drew from.</summary>
     private void Trim()
     {
         var bytes = 0L;

@@ -4,7 +4,7 @@ using Microsoft.Xna.Framework.Audio;
 
 namespace Trovix.Desktop;
 
-/// <summary>Opens the sound device and synthesises clips on a thread of its own: first what is asked for, then the rest.</summary>
+/// <summary>Opens the sound device and synthesises clips on its own thread: first those asked for, then the rest.</summary>
 internal sealed class SoundBank(AssetFolder assets) : IDisposable
 {
     /// <summary>Longer clips are music, which is large and may start a moment late, so it waits until it is asked for.</summary>

@@ -20,7 +20,7 @@ internal sealed class Typeface
     private Typeface(byte[] file)
     {
         using var data = SKData.CreateCopy(file);
-        _font = new(SKTypeface.FromData(data), UnitsPerEm) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        _font = new(SKTypeface.FromData(data), UnitsPerEm) { Hinting = SKFontHinting.None, LinearMetrics = true };
         CapHeight = _font.Metrics.CapHeight / UnitsPerEm;
         Kerning = new(data);
         _missing = Read(_font.GetGlyph('□'));

@@ -53,7 +53,7 @@ internal sealed class NativeWindow : IDisposable
         }
         catch (Exception exception)
         {
-            throw new NoWindowException("The display offers no OpenGL. Install its driver (on Debian: libgl1-mesa-dri).", exception);
+            throw new NoWindowException("The display offers no OpenGL. Is its graphics driver installed?", exception);
         }
 
         Sdl.SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);

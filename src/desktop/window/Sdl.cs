@@ -82,7 +82,9 @@ internal static partial class Sdl
 
     private static nint Locate(string name, System.Reflection.Assembly assembly, DllImportSearchPath? path)
     {
-        var file = OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
+        var file = OperatingSystem.IsWindows() ? "SDL2.dll"
+            : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
+            : "libSDL2-2.0.so.0";
         return name == Library ? NativeLibrary.Load(file, assembly, path) : 0;
     }
 

@@ -65,5 +65,4 @@ internal enum SdlWindowChange : byte
     Maximised = 8,
     Restored = 9,
     MouseLeft = 11,
-    Close = 14,
 }

@@ -26,8 +26,8 @@ public sealed class Display
     /// <summary>Half the window's height in world units.</summary>
     public float OrthographicSize { get; set; }
 
-    /// <summary>Real pixels per canvas pixel.</summary>
-    public float Zoom => Window.Y / (2 * OrthographicSize * Pixels.PerUnit);
+    /// <summary>Real pixels per canvas pixel; never so many that the canvas is wider than the window.</summary>
+    public float Zoom => MathF.Min(Window.Y / (2 * OrthographicSize * Pixels.PerUnit), Window.X / Canvas.X);
 
     /// <summary>Where the canvas lies in the window, in real pixels.</summary>
     public Rect Viewport => Rect.Around(Window / 2, Canvas * Zoom);
