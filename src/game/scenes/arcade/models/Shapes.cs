@@ -33,19 +33,17 @@ public static class Shapes
         mesh.Pane(width, height, Paints.GlassTop, Paints.GlassFoot);
 
     /// <summary>A disc that faces -z, and may change colour towards its rim.</summary>
-    public static MeshBuilder Disc(this MeshBuilder mesh, float radius, Color color, int sides = 10, Color? rim = null)
-    {
-        var corners = Enumerable.Range(0, sides + 1)
-            .Select(side => new MeshVertex(Round((float)side / sides, radius), default, rim ?? color));
-        return rim is null ? mesh.Face([.. corners.Skip(1)]) : mesh.Face([new(default, default, color), .. corners]);
-    }
+    public static MeshBuilder Disc(this MeshBuilder mesh, float radius, Color color, int sides = 10, Color? rim = null) =>
+        rim is null
+            ? mesh.Face(color, [.. Enumerable.Range(0, sides).Select(side => Round((float)side / sides, radius))])
+            : mesh.Ring(0, radius, color, sides, rim);
 
     /// <summary>A flat ring that faces -z, and may change colour from its first radius to its second.</summary>
     public static MeshBuilder Ring(this MeshBuilder mesh, float inner, float outer, Color color, int sides = 12, Color? rim = null)
     {
         for (var side = 0; side < sides; side++)
         {
-            var (from, to) = ((side + 0.5f) / sides, (side + 1.5f) / sides);
+            var (from, to) = ((float)side / sides, (side + 1f) / sides);
             mesh.Fade(rim ?? color, color, Round(from, outer), Round(to, outer), Round(to, inner), Round(from, inner));
         }
 
@@ -55,10 +53,8 @@ public static class Shapes
     /// <summary>An upright board that faces -z, with slanting warning stripes.</summary>
     public static MeshBuilder Stripes(this MeshBuilder mesh, float width, float height, int count, Color first, Color second)
     {
-        Vector3 Corner(int stripe, float side) => new(
-            Math.Clamp((float)stripe / count * width - width / 2 + (stripe % count == 0 ? 0 : side * height * 0.3f), -width / 2, width / 2),
-            side * height / 2,
-            0);
+        Vector3 Corner(int stripe, float side) =>
+            new(((float)stripe / count - 0.5f) * width + (stripe % count == 0 ? 0 : side * height * 0.3f), side * height / 2, 0);
         for (var i = 0; i < count; i++)
             mesh.Face(i % 2 == 0 ? first : second, Corner(i, 1), Corner(i + 1, 1), Corner(i + 1, -1), Corner(i, -1));
         return mesh;

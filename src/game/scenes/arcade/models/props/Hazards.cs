@@ -39,10 +39,11 @@ public static class Hazards
     {
         var dice = new Dice(3);
         mesh.Scaled(1, 1, 1.55f).Lathe(Color.Rgb(0xC99A5E), 9, (1.7f, 0), (1.25f, 0.22f));
-        mesh.At(0.1f, 0.1f, 0.6f).Scaled(1.15f, 0.65f, 1.3f).Lump(Color.Rgb(0xE0B87C), dice);
-        for (var stone = 0; stone < 14; stone++)
+        mesh.At(0.1f, 0.1f, 0.8f).Scaled(1.3f, 0.95f, 1.4f).Lump(Color.Rgb(0xE0B87C), dice);
+        mesh.At(-0.7f, 0.3f, 0.8f).Box(0.08f, 1.5f, 0.08f, Chalk).At(0, 1.25f, -0.06f).Turned(0, 0, -90).Glowing.Disc(0.5f, Palette.Red, 3);
+        for (var stone = 0; stone < 12; stone++)
         {
-            mesh.At(dice.Range(-1.3f, 1.3f), 0.25f, dice.Range(-2.3f, 1.2f)).Scaled(dice.Range(0.2f, 0.38f))
+            mesh.At(dice.Range(-1.3f, 1.3f), 0.25f, dice.Range(-2.3f, 1.2f)).Scaled(dice.Range(0.26f, 0.46f))
                 .Lump(stone % 2 == 0 ? Steel : Timber, dice, 4, 2);
         }
     });
@@ -86,7 +87,7 @@ public static class Hazards
         {
             var face = mesh.Turned(0, side * 90, 0).At(0, 0.88f, -0.87f);
             face.Turned(0, 0, 45).Panel(2.1f, 0.26f, Timber);
-            face.At(0, 0, -0.02f).Ring(0.92f, 1.25f, Timber, 4);
+            face.At(0, 0, -0.02f).Turned(0, 0, 45).Ring(0.92f, 1.25f, Timber, 4);
         }
     }).Shadowed(2.6f, 2.6f);
 

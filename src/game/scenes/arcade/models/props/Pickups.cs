@@ -15,10 +15,10 @@ public static class Pickups
 
     public static SceneObject TenCoins() => Group("Ten coins").With(Picture("Textures/UI/tenCoins", 4.4f));
 
-    /// <summary>Its own material takes the picture of what is inside; its two children are a green and a violet halo.</summary>
+    /// <summary>Its own material takes the picture of what is inside; its two children are a green and a pink halo.</summary>
     public static SceneObject GiftBox() => Model("Gift box", Box, new()).Holding(
         Halo("Green halo", Palette.Green),
-        Halo("Violet halo", Palette.Pink),
+        Halo("Pink halo", Palette.Pink),
         Model("Bow", Bow).At(0, BoxSize / 2, 0));
 
     internal static MeshView Picture(string path, float width) =>
@@ -26,14 +26,14 @@ public static class Pickups
 
     /// <summary>It never turns edge-on, where it would vanish, and coins in a row swing as a wave.</summary>
     private static SceneObject Swinging(SceneObject coin) => Group("Coin", coin).Playing(_ => new Clip(1.1f, loop: true)
-        .Track(t => coin.Rotation = Turn.Euler(8, float.SinPi(2 * t + coin.Position.Z / 25) * 48, 0)));
+        .Track(t => coin.Rotation = Turn.Euler(8, float.SinPi(2 * t + coin.Position.Z / 25) * 34, 0)));
 
     private static void Coin(MeshBuilder mesh, Color gold)
     {
         const int Sides = 12;
-        mesh.At(0, 0, -0.12f).Turned(90, 15, 0).Cylinder(1, 0.24f, Color.Rgb(0xC98700), Sides);
         var face = mesh.Glowing;
-        face.At(0, 0, -0.14f).Disc(0.93f, Color.Rgb(0xFFE680), Sides);
+        face.At(0, 0, -0.12f).Turned(90, 0, 0).Turned(0, 15, 0).Cylinder(1, 0.2f, Color.Rgb(0xB86E00), Sides);
+        face.At(0, 0, -0.14f).Disc(0.9f, Color.Rgb(0xFFE680), Sides);
         face.At(0, 0, -0.16f).Disc(0.7f, gold, Sides);
         foreach (var x in (float[])[-0.2f, 0.22f])
             face.At(x, 0, -0.18f).Turned(0, 0, -90).Scaled(0.8f, 0.55f, 1).Chevron(Color.Rgb(0xA86400));
@@ -55,13 +55,11 @@ public static class Pickups
             side.At(0, 0.3f, 0).Turned(0, 0, -62).Lathe(Palette.Yellow, 5, (0.05f, 0), (0.32f, 0.6f), (0.15f, 0.85f)));
     }
 
-    private static SceneObject Halo(string name, Color color) => Light(name, mesh =>
+    private static SceneObject Halo(string name, Color color) => Model(name, mesh =>
     {
-        mesh.Disc(2.3f, color, 12, color.WithAlpha(0));
+        var (core, rim) = (color.Lightened(0.25f), color.WithAlpha(0));
+        mesh.Glowing.Disc(2.1f, core, 12, rim);
         for (var ray = 0; ray < 8; ray++)
-        {
-            mesh.Turned(0, 0, ray * 45)
-                .Fade(color.WithAlpha(0), Color.White, new(-0.45f, 2.9f, 0), new(0.45f, 2.9f, 0), default, default);
-        }
-    }).At(0, 0.2f, BoxSize / 2 + 0.2f).Spinning(Vector3.UnitZ, 5);
+            mesh.Glowing.Turned(0, 0, ray * 45).Fade(rim, core, new(-0.45f, 2.7f, 0), new(0.45f, 2.7f, 0), default, default);
+    }, new() { Blend = Blend.Normal }).At(0, 0.2f, BoxSize / 2 + 0.2f).Spinning(Vector3.UnitZ, 5);
 }

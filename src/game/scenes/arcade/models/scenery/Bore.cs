@@ -35,7 +35,7 @@ public static class Bore
             mesh.At(x, 4, 2).Scaled(x < 30 ? 12 : 19, dice.Range(22f, 34f), 7).Lump(stone, dice);
     }
 
-    public static Vector2[] Grown(IReadOnlyList<Vector2> opening, float by) =>
+    private static Vector2[] Grown(IReadOnlyList<Vector2> opening, float by) =>
         [.. opening.Select(point => point + by * (point.Y == 0 ? Vector2.UnitX : Vector2.Normalize(point - Axis)))];
 
     private static void Between(MeshBuilder mesh, IReadOnlyList<Vector2> inner, IReadOnlyList<Vector2> outer, Func<int, Color> faceColor)

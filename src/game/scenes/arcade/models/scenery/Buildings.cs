@@ -9,6 +9,9 @@ public static class Buildings
     private const float Shopfront = 4.6f;
     private const float Depth = 11;
 
+    /// <summary>The sun only grazes the fronts, which would look dull without this.</summary>
+    private static readonly Color Sunshine = new(1.16f, 1.14f, 1.04f);
+
     private static readonly IReadOnlyList<Color> Walls =
     [
         .. new uint[] { 0xFFAB8A, 0xB9A2FF, 0xFFCB45, 0x5FC2FF, 0xFF7A59, 0x6FDDB0, 0xFF9CC6, 0xFFF0D2, 0x8E6BFF }.Select(Color.Rgb),
@@ -17,7 +20,7 @@ public static class Buildings
     /// <summary>A shop with flats above it. The origin is at the foot of its front, which faces -x.</summary>
     public static void House(MeshBuilder mesh, float width, int colour, Dice dice)
     {
-        var (wall, storeys) = (Walls[colour % Walls.Count], dice.Range(1, 5));
+        var (wall, storeys) = (Walls[colour % Walls.Count] * Sunshine, dice.Range(1, 5));
         var height = Shopfront + storeys * Storey + 0.6f;
         var front = mesh.Turned(0, 90, 0);
         Shop(front, width, dice.Pick(Palette.Party));
@@ -78,8 +81,10 @@ public static class Buildings
     private static void Shop(MeshBuilder front, float width, Color color)
     {
         const int Stripes = 8;
-        front.At(-1.6f, 1.9f, -0.1f).Pane(width - 6.5f, 2.4f, GlassFoot, Color.Rgb(0x4E86D0));
-        front.At(width / 2 - 2.8f, 1.5f, -0.1f).Panel(1.9f, 3, color.Lightened(-0.15f));
+        front.At(-1.6f, 1.9f, -0.1f).Pane(width - 6.5f, 2.4f, GlassFoot, GlassTop);
+        foreach (var x in (float[])[-3, -0.2f])
+            front.At(x, 1.9f, -0.15f).Panel(0.16f, 2.4f, Chalk);
+        front.At(width / 2 - 2.8f, 1.5f, -0.1f).Panel(1.9f, 3, color);
         front.At(0, 1.65f, -0.05f).Panel(width - 2, 3.3f, Chalk);
         var stripe = (width - 2) / Stripes;
         for (var i = 0; i < Stripes; i++)

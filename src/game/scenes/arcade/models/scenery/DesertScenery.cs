@@ -28,7 +28,7 @@ public static class DesertScenery
                 WaterTower(plot.At(15, 0, 0));
         }
 
-        Terrain.Hills(side, Color.Rgb(0xF5C878), 7, dice);
+        Terrain.Hills(side, Color.Rgb(0xEDB770), 7, dice);
     });
 
     private static void Butte(MeshBuilder mesh, Dice dice)

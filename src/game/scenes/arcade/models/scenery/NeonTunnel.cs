@@ -73,15 +73,15 @@ public static class NeonTunnel
         for (var line = 0; line < Lines; line++)
         {
             var at = light.At(0, 0, (line / (float)Lines - 0.5f) * StripLength);
-            at.At(0, 0.03f, 0).Floor(12.6f, 0.35f, Color.Rgb(0x4A3AB0));
+            at.At(0, 0.03f, 0).Floor(12.6f, 0.6f, Color.Rgb(0x5A48D0));
             if (line % 4 == 0)
-                at.BothSides(side => Bore.Rib(side, Bore.Grown(Hexagon, 1.5f), 0.3f, 0.4f, Neon[line / 4 % Neon.Count]));
+                at.At(0, 3, 0).Ring(10.4f, 10.9f, Neon[line / 4 % Neon.Count].Lightened(0.15f), 24);
         }
 
         for (var star = 0; star < 220; star++)
         {
             light.At(0, 3, dice.Range(-0.5f, 0.5f) * StripLength).Turned(0, 0, dice.Range(0f, 360f)).At(0, dice.Range(14f, 50f), 0)
-                .Floor(0.14f, dice.Range(3f, 8f), dice.Pick([Color.White, Color.White, Palette.Cyan, Palette.Pink]));
+                .Floor(0.2f, dice.Range(3f, 8f), dice.Pick([Color.White, Color.White, Palette.Cyan, Palette.Pink]));
         }
     }
 }

@@ -21,7 +21,7 @@ public static class Planets
     {
         static (float, float) Latitude(int band) => (float.SinPi((float)band / Bands), -float.CosPi((float)band / Bands));
         for (var band = 0; band < Bands; band++)
-            mesh.Lathe(color.Lightened(dice.Range(-0.08f, 0.16f)), 16, Latitude(band), Latitude(band + 1));
+            mesh.Lathe(color.Lightened(dice.Range(0, 0.2f)), 16, Latitude(band), Latitude(band + 1));
         if (!ringed)
             return;
         foreach (var pitch in (float[])[90, -90])

@@ -22,7 +22,7 @@ public static class Plants
         for (var tier = 0; tier < tiers; tier++)
         {
             var (bough, radius) = (tree.At(0, 1.2f + tier * 5.4f / tiers, 0), 2.6f - tier * 1.8f / tiers);
-            bough.Cone(radius, 3.4f, needles, 5).At(0, 1.1f, 0).Cone(radius * 0.72f, 2.4f, Snow, 5);
+            bough.Cone(radius, 3.4f, needles, 5).At(0, 1.1f, 0).Cone(radius * 0.72f, 2.4f, Color.Rgb(0xDCE8FF), 5);
         }
     }
 

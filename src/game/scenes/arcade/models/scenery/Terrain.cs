@@ -17,7 +17,7 @@ public static class Terrain
             .. Lines.Select(line =>
                 new Vector3(line.X, 0.16f + line.Rise * height * (row % Last == 0 ? 0.5f : dice.Value()), Roads.Start + row * Stretch)),
         ];
-        Color Shade() => color.Lightened(dice.Range(-0.02f, 0.015f));
+        Color Shade() => color.Lightened(dice.Range(-0.025f, 0.02f));
 
         var near = Row(0);
         for (var row = 1; row <= Last; row++)

@@ -19,11 +19,18 @@ public static class Tunnels
     public static SceneObject Brick() => Tunnel("Brick tunnel", Vault, Skies.BrickTunnel, Color.Rgb(0xE9CFA4), (bay, index) =>
     {
         var brick = Color.Rgb(index % 2 == 0 ? 0xC2603Eu : 0xB85738u);
-        Bore.Lining(bay, Vault, Bay, face => face == 0 ? Color.Rgb(0x2E8C82) : brick.Lightened(-0.045f * face + 0.05f));
+        Bore.Lining(bay, Vault, Bay, face => face == 0 ? Color.Rgb(0x2E8C82) : brick.Lightened(0.06f * (1 - face)));
         Bore.Rib(bay.At(0, 0, Bay / 2 - 0.6f), Vault, 0.6f, 1.2f, Color.Rgb(0xE9CFA4));
         var wall = bay.At(7.72f, 0, 0).Turned(0, 90, 0).Glowing;
+        var dice = new Dice(index);
+        for (var course = 0; course < 10; course++)
+        {
+            wall.At((course % 2 * 2 - 1) * dice.Range(4.2f, 6f), 2.8f + course / 2 * 0.68f, 0.02f)
+                .Panel(1.7f, 0.5f, brick.Lightened(dice.Pick([-0.07f, 0.09f])));
+        }
+
         wall.At(0, 2.1f, 0).Panel(Bay, 0.3f, Color.Rgb(0xF4E4C4));
-        wall.At(0, 4.3f, 0).Scaled(2.6f, 1, 1).Disc(1.7f, Color.Rgb(0xFFD27A), 8, brick);
+        wall.At(0, 4.3f, 0).Scaled(2, 1, 1).Disc(1.7f, Color.Rgb(0xFFD27A), 8, brick);
         bay.At(7.4f, 4.1f, 0).Glowing.Taper(new(0.4f), new(0.7f), 0.8f, Lamp);
         bay.At(0, 11.5f, 0).Glowing.Box(0.9f, 0.3f, 3, Lamp);
     });
@@ -36,6 +43,8 @@ public static class Tunnels
         var wall = bay.At(9.3f, 6, 0).Turned(0, 90, 0).Glowing;
         foreach (var y in (float[])[-2.3f, 2.3f])
             wall.At(0, y, 0).Panel(Bay - 4, 0.3f, Color.Rgb(0xB8FFF4));
+        for (var hatch = -1; hatch <= 1; hatch++)
+            bay.At(7.95f, 1.75f, hatch * 4.4f).Turned(0, 0, 50.5f).Glowing.Floor(2.4f, 3.4f, Color.Rgb(0x17586E));
         wall.Turned(0, 0, 90).Scaled(2.8f, 5, 1).Chevron(Color.White);
         bay.At(3, 11.9f, 0).Turned(0, 0, 180).Glowing.Floor(0.7f, Bay - 6, Color.White);
     });
@@ -59,8 +68,8 @@ public static class Tunnels
         {
             var track = mesh.At(lane * Roads.LaneWidth, 0, 0);
             track.BothSides(side => side.At(1.05f, 0, 0).Box(0.18f, 0.14f, Roads.Length, Steel));
-            foreach (var (_, z) in Roads.Every(3.75f))
-                track.At(0, 0.03f, z).Floor(3, 0.9f, Color.Rgb(0x7A6258));
+            foreach (var (_, z) in Roads.Every(3))
+                track.At(0, 0.03f, z).Floor(3, 1.1f, Color.Rgb(0x625260));
         }
 
         mesh.Glowing.Floor(15.6f, Roads.Length, ballast);

@@ -52,17 +52,17 @@ public static class CarGear
     /// <summary>A bubble that is clear in the middle and bright at its edge, around a car on the origin.</summary>
     public static SceneObject ShieldSphere() => Light("CarSheildSphere", mesh =>
     {
-        var bubble = mesh.At(0, 0.9f, 0).Turned(24, 0, 0);
+        var bubble = mesh.At(0, 1.9f, -2.3f).Turned(24, 0, 0).Scaled(0.85f);
         bubble.Ring(1.2f, 2.25f, Palette.Cyan.Faded(0.04f), 24, Palette.Cyan.Faded(0.6f));
         bubble.Ring(2.25f, 2.4f, Color.White.Faded(0.8f), 24, Palette.Cyan.WithAlpha(0));
-        mesh.At(0, 0.9f, 0).Scaled(1, 0.95f, 1.3f).Sphere(2.2f, Palette.Blue.Faded(0.13f), 12);
+        bubble.At(-1, 1.3f, 0).Turned(0, 0, 38).Scaled(1, 0.35f, 1).Disc(0.6f, Color.White.Faded(0.5f));
     });
 
-    /// <summary>A belt of plates, which shows the shield's turning.</summary>
+    /// <summary>A ring of arrows on the ground, which shows the shield's turning.</summary>
     public static SceneObject ShieldCylinder() => Light("CarShieldCylinder", mesh =>
     {
-        for (var plate = 0; plate < 10; plate++)
-            mesh.Turned(0, plate * 36, 0).At(0, 0.7f, -2.8f).Disc(0.45f, Palette.Cyan.Faded(0.2f), 6, Palette.Cyan.Faded(0.8f));
+        for (var arrow = 0; arrow < 12; arrow++)
+            mesh.Turned(0, arrow * 30, 0).At(0, 0.12f, -2.7f).Turned(90, 0, 90).Scaled(0.8f).Chevron(Palette.Cyan);
     });
 
     private static void Mast(MeshBuilder mesh)

@@ -79,13 +79,14 @@ public static class HeroCar
         side.At(1.15f, 0.22f, 0).Box(0.14f, 0.14f, 1.5f, Palette.Yellow);
         side.At(0.62f, 0.54f, 2.22f).Turned(0, 180, 0).Glowing.Panel(0.4f, 0.16f, Lamp);
         side.At(0.62f, 0.42f, -2.15f).Turned(-90, 0, 0).Cylinder(0.13f, 0.22f, Steel, 8);
+        side.At(0.62f, 0.42f, -2.38f).Disc(0.085f, Rubber, 8);
         foreach (var x in (float[])[0.56f, 0.84f])
             side.At(x, 0.75f, -2.23f).Glowing.Disc(0.13f, Color.Rgb(0xFFC2A8), 8, TailLight);
     }
 
     private static SceneObject Axle(float z, float tyreWidth) => Model(z < 0 ? "Rear axle" : "Front axle", mesh => mesh.BothSides(side =>
     {
-        var wheel = side.At(1.06f, 0, 0).Scaled(WheelRadius);
+        var wheel = side.At(1.12f, 0, 0).Scaled(WheelRadius);
         Coachwork.Wheel(wheel, tyreWidth, Palette.Yellow, 12);
         for (var tread = 0; tread < 4; tread++)
             wheel.Turned(tread * 90, 0, 0).At(0, 0.98f, 0).Floor(tyreWidth, 0.3f, Palette.SoftInk);
