@@ -52,7 +52,7 @@ public static class CarGear
     /// <summary>A bubble that is clear in the middle and bright at its edge, around a car on the origin.</summary>
     public static SceneObject ShieldSphere() => Light("CarSheildSphere", mesh =>
     {
-        var bubble = mesh.At(0, 1.9f, -2.3f).Turned(24, 0, 0).Scaled(0.85f);
+        var bubble = mesh.At(0, 1.15f, -0.5f).Turned(24, 0, 0);
         bubble.Ring(1.2f, 2.25f, Palette.Cyan.Faded(0.04f), 24, Palette.Cyan.Faded(0.6f));
         bubble.Ring(2.25f, 2.4f, Color.White.Faded(0.8f), 24, Palette.Cyan.WithAlpha(0));
         bubble.At(-1, 1.3f, 0).Turned(0, 0, 38).Scaled(1, 0.35f, 1).Disc(0.6f, Color.White.Faded(0.5f));
