@@ -39,7 +39,8 @@ public static class Shapes
             : mesh.Ring(0, radius, color, sides, rim);
 
     /// <summary>A flat ring that faces -z, and may change colour from its first radius to its second.</summary>
-    public static MeshBuilder Ring(this MeshBuilder mesh, float inner, float outer, Color color, int sides = 12, Color? rim = null)
+    public static MeshBuilder Ring(
+        this MeshBuilder mesh, float inner, float outer, Color color, int sides = 12, Color? rim = null)
     {
         for (var side = 0; side < sides; side++)
         {

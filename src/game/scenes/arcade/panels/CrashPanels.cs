@@ -51,7 +51,7 @@ public static class CrashPanels
                 Hue.Pink,
                 560,
                 Icon("rocket", 84).At(-196, 0),
-                InkLabel("Try the asteroids again, or watch an advert to fly past them.", 25, 380).Wrapped(100).At(48, 0)),
+                InkLabel("Try again, or watch an advert to fly on.", 28, 360).Wrapped(100).At(48, 0)),
             Choices(
                 AdvertButton("WatchAd", 280, 80, "CONTINUE", panel.watchAdClick).At(-310, 0),
                 TextButton("Restart", Hue.Green, 300, 100, "RETRY", panel.restartClick, "restart"),

@@ -2,8 +2,9 @@ using Trovix.Arcade;
 
 namespace Trovix.Scenes;
 
-/// <summary>Brings the run's figures to life: the dial sweeps, the wallet bounces, and failing health turns red and throbs.</summary>
-public sealed class Dashboard(Image speedArc, Image health, SceneObject heart, SceneObject wallet, Text coins) : Component, IUpdate
+/// <summary>Enlivens the run's figures: the dial sweeps, the wallet bounces, failing health turns red and throbs.</summary>
+public sealed class Dashboard(Image speedArc, Image health, SceneObject heart, SceneObject wallet, Text coins)
+    : Component, IUpdate
 {
     /// <summary>The share of a full circle that the dial spans.</summary>
     private const float Sweep = 0.75f;

@@ -12,11 +12,11 @@ public static class RunHints
         return texts.Named("InGameTexts").OnLayer(Layers.Hud).Holding(
             texts.counter = Picture("Tarvel/3").Named("counter").At(0, -190).Playing(Stamp).Hidden(),
             texts.swipe = Panel(Hue.Navy, 900, 250).Named("swipe").At(0, -160).Playing(Clips.PopIn).Hidden().Holding(
-                Lesson("STEER", "Left and right, A and D, or swipe").At(-290, 0),
+                Lesson("STEER", "Arrows, A and D, or swipe sideways").At(-290, 0),
                 Lesson("JUMP", "Up, W, Space, or swipe upwards").At(290, 0)),
-            texts.accelerometer = Panel(Hue.Navy, 480, 180).Named("accelerometer").At(0, -200).Playing(Clips.PopIn).Hidden().Holding(
+            texts.accelerometer = Panel(Hue.Navy, 480, 180).Named("accelerometer").At(0, -200).Hidden().Holding(
                 Picture("Tarvel/tilt").At(0, -26),
-                Label("Hold left or right to steer", 28, 420).At(0, 44)));
+                Label("Hold left or right to steer", 28, 420).At(0, 44)).Playing(Clips.PopIn));
     }
 
     private static SceneObject Lesson(string move, string keys) => Group(

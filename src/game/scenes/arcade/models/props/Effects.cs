@@ -54,7 +54,8 @@ public static class Effects
         }
     }
 
-    private static ParticleEmitter3D Blast(string art, int count, (float, float) speed, (float, float) width, params Color[] colors) =>
+    private static ParticleEmitter3D Blast(
+        string art, int count, (float, float) speed, (float, float) width, params Color[] colors) =>
         new(new(Art(art))
         {
             Burst = count,

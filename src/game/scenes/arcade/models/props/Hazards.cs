@@ -40,7 +40,8 @@ public static class Hazards
         var dice = new Dice(3);
         mesh.Scaled(1, 1, 1.55f).Lathe(Color.Rgb(0xC99A5E), 9, (1.7f, 0), (1.25f, 0.22f));
         mesh.At(0.1f, 0.1f, 0.8f).Scaled(1.3f, 0.95f, 1.4f).Lump(Color.Rgb(0xE0B87C), dice);
-        mesh.At(-0.7f, 0.3f, 0.8f).Box(0.08f, 1.5f, 0.08f, Chalk).At(0, 1.25f, -0.06f).Turned(0, 0, -90).Glowing.Disc(0.5f, Palette.Red, 3);
+        mesh.At(-0.7f, 0.3f, 0.8f).Box(0.08f, 1.5f, 0.08f, Chalk)
+            .At(0, 1.25f, -0.06f).Turned(0, 0, -90).Glowing.Disc(0.5f, Palette.Red, 3);
         for (var stone = 0; stone < 12; stone++)
         {
             mesh.At(dice.Range(-1.3f, 1.3f), 0.25f, dice.Range(-2.3f, 1.2f)).Scaled(dice.Range(0.26f, 0.46f))

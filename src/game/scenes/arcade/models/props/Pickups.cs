@@ -11,7 +11,8 @@ public static class Pickups
 
     /// <summary>The one that is worth three.</summary>
     public static SceneObject BigCoin() => Swinging(
-        Model("Big coin face", mesh => Coin(mesh, Palette.Orange)).Holding(Motions.Glare(4, Palette.Yellow.Faded(0.6f)).At(0, 0, 0.9f)));
+        Model("Big coin face", mesh => Coin(mesh, Palette.Orange))
+            .Holding(Motions.Glare(4, Palette.Yellow.Faded(0.6f)).At(0, 0, 0.9f)));
 
     public static SceneObject TenCoins() => Group("Ten coins").With(Picture("Textures/UI/tenCoins", 4.4f));
 

@@ -38,9 +38,10 @@ public static class Bore
     private static Vector2[] Grown(IReadOnlyList<Vector2> opening, float by) =>
         [.. opening.Select(point => point + by * (point.Y == 0 ? Vector2.UnitX : Vector2.Normalize(point - Axis)))];
 
-    private static void Between(MeshBuilder mesh, IReadOnlyList<Vector2> inner, IReadOnlyList<Vector2> outer, Func<int, Color> faceColor)
+    private static void Between(
+        MeshBuilder mesh, IReadOnlyList<Vector2> inner, IReadOnlyList<Vector2> outer, Func<int, Color> faceColor)
     {
-        for (var face = 0; face < inner.Count - 1; face++)
-            mesh.Face(faceColor(face), new(inner[face + 1], 0), new(outer[face + 1], 0), new(outer[face], 0), new Vector3(inner[face], 0));
+        for (var i = 0; i < inner.Count - 1; i++)
+            mesh.Face(faceColor(i), new(inner[i + 1], 0), new(outer[i + 1], 0), new(outer[i], 0), new Vector3(inner[i], 0));
     }
 }

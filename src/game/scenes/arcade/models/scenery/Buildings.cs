@@ -14,7 +14,8 @@ public static class Buildings
 
     private static readonly IReadOnlyList<Color> Walls =
     [
-        .. new uint[] { 0xFFAB8A, 0xB9A2FF, 0xFFCB45, 0x5FC2FF, 0xFF7A59, 0x6FDDB0, 0xFF9CC6, 0xFFF0D2, 0x8E6BFF }.Select(Color.Rgb),
+        .. new uint[] { 0xFFAB8A, 0xB9A2FF, 0xFFCB45, 0x5FC2FF, 0xFF7A59, 0x6FDDB0, 0xFF9CC6, 0xFFF0D2, 0x8E6BFF }
+            .Select(Color.Rgb),
     ];
 
     /// <summary>A shop with flats above it. The origin is at the foot of its front, which faces -x.</summary>

@@ -5,7 +5,8 @@ namespace Trovix.Scenes;
 /// <summary>A canyon towards sunset: dunes, cacti and banded buttes.</summary>
 public static class DesertScenery
 {
-    private static readonly IReadOnlyList<Color> Strata = [Color.Rgb(0xD9683C), Color.Rgb(0xF2A868), Color.Rgb(0xC9553A), Color.Rgb(0xEE8C4E)];
+    private static readonly IReadOnlyList<Color> Strata =
+        [Color.Rgb(0xD9683C), Color.Rgb(0xF2A868), Color.Rgb(0xC9553A), Color.Rgb(0xEE8C4E)];
 
     public static SceneObject Build(int seed) => Roads.Scenery("Desert", seed, Skies.Desert, (side, dice) =>
     {
@@ -20,8 +21,10 @@ public static class DesertScenery
             }
 
             Plants.Cactus(plot.At(dice.Range(10.5f, 19f), 0, dice.Range(-6f, 6f)), dice);
-            plot.At(dice.Range(10f, 22f), 0.2f, dice.Range(-6f, 6f)).Scaled(dice.Range(0.6f, 1.7f)).Lump(dice.Pick(Strata), dice, 5, 3);
-            plot.At(dice.Range(9f, 14f), 0.2f, dice.Range(-6f, 6f)).Scaled(0.7f, 0.55f, 0.7f).Lump(Color.Rgb(0xA8B04A), dice, 4, 3);
+            plot.At(dice.Range(10f, 22f), 0.2f, dice.Range(-6f, 6f)).Scaled(dice.Range(0.6f, 1.7f))
+                .Lump(dice.Pick(Strata), dice, 5, 3);
+            plot.At(dice.Range(9f, 14f), 0.2f, dice.Range(-6f, 6f)).Scaled(0.7f, 0.55f, 0.7f)
+                .Lump(Color.Rgb(0xA8B04A), dice, 4, 3);
             if (index % 3 == first && index is > 0 and < 19)
                 Butte(plot.At(dice.Range(30f, 46f), 0, 0), dice);
             if (index == 7 + first * 3)

@@ -46,7 +46,8 @@ public static class Horizons
         {
             Cloud(Towards(mesh, yaw, dice.Range(6f, 9f)).Scaled(1.6f, 0.45f, 1), Color.Rgb(0xFFD9C0));
             var (x, y) = (dice.Range(2f, 4f), dice.Range(2f, 3.8f));
-            Towards(mesh, yaw + 8, 0).Fade(Color.Rgb(0xE8927A), fog, new(-x, y, 0), new(x, y, 0), new(x + 2, 0, 0), new(-x - 2, 0, 0));
+            Towards(mesh, yaw + 8, 0)
+                .Fade(Color.Rgb(0xE8927A), fog, new(-x, y, 0), new(x, y, 0), new(x + 2, 0, 0), new(-x - 2, 0, 0));
         }
     }
 
@@ -57,7 +58,8 @@ public static class Horizons
         Starfield(mesh, new(4), 320, -45, 14);
     }
 
-    private static MeshBuilder Towards(MeshBuilder mesh, float yaw, float elevation) => mesh.Turned(-elevation, yaw, 0).At(0, 0, Distance);
+    private static MeshBuilder Towards(MeshBuilder mesh, float yaw, float elevation) =>
+        mesh.Turned(-elevation, yaw, 0).At(0, 0, Distance);
 
     private static void Starfield(MeshBuilder mesh, Dice dice, int count, float lowest, float highest)
     {

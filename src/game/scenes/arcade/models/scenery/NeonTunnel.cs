@@ -2,12 +2,12 @@ using static Trovix.Scenes.MeshShelf;
 
 namespace Trovix.Scenes;
 
-/// <summary>A piece of road through space, with a tube of light at each end. The car stands still there while the strips roll by.</summary>
+/// <summary>A road through space between two tubes of light. The car stands still there while the strips roll by.</summary>
 public static class NeonTunnel
 {
     private const float TubeLength = 40;
 
-    /// <summary>The strips wrap within 14 of their parent's units either way, and one of those is this many of the world's.</summary>
+    /// <summary>The strips wrap at 14 of their parent's units, and one of those is this many of the world's.</summary>
     private const float StripScale = 20;
     private const float StripPeriod = 14.1f;
     private const float StripLength = StripPeriod * StripScale;
@@ -40,8 +40,7 @@ public static class NeonTunnel
             Tube(side.At(0, 0, -Roads.Start - TubeLength));
             side.At(Roads.LaneWidth / 2, 0.04f, 0).Floor(0.14f, Roads.Length, Palette.Cyan);
             side.At(6.5f, 0, 0).Box(0.4f, 0.25f, Roads.Length, Palette.Pink);
-            var (x, z) = (6.3f, Roads.Length / 2);
-            side.Fade(Color.Rgb(0x6A2478), Deck, new(x, 0.02f, z), new(x, 0.02f, -z), new(x - 1.6f, 0.02f, -z), new(x - 1.6f, 0.02f, z));
+            side.At(5.5f, 0.02f, 0).Turned(90, 90, 0).Pane(Roads.Length, 1.6f, Color.Rgb(0x6A2478), Deck);
         });
         light.Floor(13.6f, Roads.Length, Deck);
         Roads.Underlay(mesh, Deck);
@@ -80,7 +79,8 @@ public static class NeonTunnel
 
         for (var star = 0; star < 220; star++)
         {
-            light.At(0, 3, dice.Range(-0.5f, 0.5f) * StripLength).Turned(0, 0, dice.Range(0f, 360f)).At(0, dice.Range(14f, 50f), 0)
+            light.At(0, 3, dice.Range(-0.5f, 0.5f) * StripLength).Turned(0, 0, dice.Range(0f, 360f))
+                .At(0, dice.Range(14f, 50f), 0)
                 .Floor(0.2f, dice.Range(3f, 8f), dice.Pick([Color.White, Color.White, Palette.Cyan, Palette.Pink]));
         }
     }

@@ -13,7 +13,8 @@ public static class Planets
             var index = (place + Count) % Count;
             var dice = new Dice(index + 20);
             var at = mesh.At((index % 2 * 2 - 1) * dice.Range(30f, 42f), dice.Range(-14f, 8f), place * period / Count);
-            Planet(at.Turned(-18, 0, dice.Range(-25f, 25f)).Scaled(dice.Range(7f, 12f)), Palette.Party[index], index % 3 != 1, dice);
+            var tilted = at.Turned(-18, 0, dice.Range(-25f, 25f)).Scaled(dice.Range(7f, 12f));
+            Planet(tilted, Palette.Party[index], index % 3 != 1, dice);
         }
     };
 

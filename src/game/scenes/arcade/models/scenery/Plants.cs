@@ -17,7 +17,8 @@ public static class Plants
 
     public static void SnowyPine(MeshBuilder mesh, Dice dice, int tiers)
     {
-        var (tree, needles) = (Varied(mesh, dice, 0.8f, 1.35f), Color.Lerp(Color.Rgb(0x14806A), Color.Rgb(0x2AA574), dice.Value()));
+        var tree = Varied(mesh, dice, 0.8f, 1.35f);
+        var needles = Color.Lerp(Color.Rgb(0x14806A), Color.Rgb(0x2AA574), dice.Value());
         tree.Cylinder(0.35f, 1.4f, Timber, 3);
         for (var tier = 0; tier < tiers; tier++)
         {

@@ -12,7 +12,7 @@ public static class Roads
     /// <summary>From the middle of the road to the outside of the kerb.</summary>
     public const float Verge = 6.9f;
 
-    /// <summary>A piece is taken away while its last yard is still in view, so each reaches this far under the one before.</summary>
+    /// <summary>A piece leaves while its last yard is still in view, so each reaches this far under the one before.</summary>
     private const float Overlap = 4;
 
     public static SceneObject Asphalt() => MeshShelf.Model("Asphalt", mesh =>

@@ -14,8 +14,8 @@ public static class Terrain
         const int Last = (int)(Roads.Length / Stretch);
         Vector3[] Row(int row) =>
         [
-            .. Lines.Select(line =>
-                new Vector3(line.X, 0.16f + line.Rise * height * (row % Last == 0 ? 0.5f : dice.Value()), Roads.Start + row * Stretch)),
+            .. Lines.Select(line => new Vector3(
+                line.X, 0.16f + line.Rise * height * (row % Last == 0 ? 0.5f : dice.Value()), Roads.Start + row * Stretch)),
         ];
         Color Shade() => color.Lightened(dice.Range(-0.025f, 0.02f));
 

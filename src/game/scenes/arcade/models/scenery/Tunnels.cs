@@ -49,7 +49,8 @@ public static class Tunnels
         bay.At(3, 11.9f, 0).Turned(0, 0, 180).Glowing.Floor(0.7f, Bay - 6, Color.White);
     });
 
-    private static SceneObject Tunnel(string name, IReadOnlyList<Vector2> opening, Sky sky, Color arch, Action<MeshBuilder, int> bay) =>
+    private static SceneObject Tunnel(
+        string name, IReadOnlyList<Vector2> opening, Sky sky, Color arch, Action<MeshBuilder, int> bay) =>
         MeshShelf.Model(name, mesh =>
         {
             Tracks(mesh);

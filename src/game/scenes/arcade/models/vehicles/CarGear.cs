@@ -28,7 +28,8 @@ public static class CarGear
 
     /// <summary>Centred, with its head towards +y.</summary>
     public static SceneObject Bullet() => Model("Bullet", mesh =>
-        mesh.Glowing.Lathe(Lamp, 6, (0, -3.5f), (0.3f, 0), (0.24f, 0.5f), (0, 0.9f))).Holding(Motions.Glare(2.6f, Palette.Orange));
+        mesh.Glowing.Lathe(Lamp, 6, (0, -3.5f), (0.3f, 0), (0.24f, 0.5f), (0, 0.9f)))
+        .Holding(Motions.Glare(2.6f, Palette.Orange));
 
     public static SceneObject FanOpen() => Model("Fan mast", Mast).Holding(
         Model("Fan blades", mesh =>
@@ -40,7 +41,8 @@ public static class CarGear
                 arm.At(0, 0, 2.2f).Box(0.42f, 0.05f, 0.5f, Palette.Red);
             }
         }).At(0, 0.75f, 0).Spinning(Vector3.UnitY, 0.22f),
-        Light("Fan blur", mesh => mesh.At(0, 0.72f, 0).Turned(90, 0, 0).Ring(0.8f, 2.5f, Color.Clear, 16, Color.White.Faded(0.25f))));
+        Light("Fan blur", mesh =>
+            mesh.At(0, 0.72f, 0).Turned(90, 0, 0).Ring(0.8f, 2.5f, Color.Clear, 16, Color.White.Faded(0.25f))));
 
     public static SceneObject FanClosed() => Model("Folded fan", mesh =>
     {

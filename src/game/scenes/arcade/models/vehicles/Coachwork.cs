@@ -7,7 +7,8 @@ namespace Trovix.Scenes;
 public static class Coachwork
 {
     /// <summary>A glazed cabin, given by where its foot and its roof begin and end along z.</summary>
-    public static void Cabin(MeshBuilder mesh, Color paint, float height, (float Back, float Front) foot, (float Back, float Front) roof)
+    public static void Cabin(
+        MeshBuilder mesh, Color paint, float height, (float Back, float Front) foot, (float Back, float Front) roof)
     {
         static Vector3[] Outline(float x, float y, (float Back, float Front) z) =>
             [new(-x, y, z.Back), new(-x, y, z.Front), new(x, y, z.Front), new(x, y, z.Back)];
@@ -62,10 +63,11 @@ public static class Coachwork
     /// <summary>Glass with a streak of sky in it, set into a face whose corners go clockwise from its top left.</summary>
     private static void Window(MeshBuilder mesh, Vector3 a, Vector3 b, Vector3 c, Vector3 d)
     {
+        const float Lift = 0.015f;
         var normal = Vector3.Normalize(Vector3.Cross(b - a, c - a));
-        Vector3 On(float u, float v, float lift = 0.015f) => Vector3.Lerp(Vector3.Lerp(a, b, u), Vector3.Lerp(d, c, u), v) + normal * lift;
+        Vector3 On(float u, float v) => Vector3.Lerp(Vector3.Lerp(a, b, u), Vector3.Lerp(d, c, u), v) + normal * Lift;
         mesh.Glowing.Fade(Color.Rgb(0x3F74C4), GlassFoot, On(0.07f, 0.1f), On(0.93f, 0.1f), On(0.93f, 0.88f), On(0.07f, 0.88f));
-        mesh.Glowing.Fade(
-            GlassTop, Color.Rgb(0x35589F), On(0.3f, 0.1f, 0.03f), On(0.46f, 0.1f, 0.03f), On(0.3f, 0.88f, 0.03f), On(0.16f, 0.88f, 0.03f));
+        mesh.At(normal.X * Lift, normal.Y * Lift, normal.Z * Lift).Glowing
+            .Fade(GlassTop, Color.Rgb(0x35589F), On(0.3f, 0.1f), On(0.46f, 0.1f), On(0.3f, 0.88f), On(0.16f, 0.88f));
     }
 }

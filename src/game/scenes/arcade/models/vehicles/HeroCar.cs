@@ -16,7 +16,7 @@ public static class HeroCar
     {
         var body = Model("car", Body);
         var view = body.Get<MeshView>();
-        SceneObject[] axles = [Axle(-1.35f, 1.2f), Axle(1.35f, 0.95f)];
+        SceneObject[] axles = [Axle("Rear axle", -1.35f, 1.2f), Axle("Front axle", 1.35f, 0.95f)];
         var flames = Light("Flames", Flames).At(0, 0.42f, -2.3f);
         var plate = new Text3D(new(30) { Slant = 8 }, new(70, 36)) { Value = "1", Color = Palette.Ink, WrittenOn = view };
         body.Holding([.. axles, flames, plate.Named("NumberPlate").At(0, 0.72f, -2.25f), Group("Roof").At(0, 1.68f, -0.2f)]);
@@ -36,12 +36,16 @@ public static class HeroCar
         var lag = Curve.Snappy((0, -3.2f), (0.6f, 0));
         var steer = Curve.Smooth((0, 0.6f), (0.15f, 1), (0.7f, -0.2f), (1, 0));
         Clip Swerve(int side) => Move(0.45f, t =>
-            (lag.Evaluate(t) * side, MathF.Abs(steer.Evaluate(t)) * 0.2f, steer.Evaluate(t) * 16 * side, steer.Evaluate(t) * 10 * side));
+        {
+            var lean = steer.Evaluate(t) * side;
+            return (lag.Evaluate(t) * side, MathF.Abs(lean) * 0.2f, lean * 16, lean * 10);
+        });
         var roll = Curve.Smooth((0, 0), (1, 360));
         return new()
         {
             ["Standing"] = Move(0.02f, _ => default),
-            ["vibrate"] = Move(0.2f, t => (0, MathF.Abs(float.SinPi(3 * t)) * 0.16f, float.SinPi(2 * t) * 3, float.SinPi(4 * t) * 5)),
+            ["vibrate"] = Move(0.2f, t =>
+                (0, MathF.Abs(float.SinPi(3 * t)) * 0.16f, float.SinPi(2 * t) * 3, float.SinPi(4 * t) * 5)),
             ["Rotate"] = Move(0.45f, t => (0, float.SinPi(t) * 1.1f, 0, roll.Evaluate(t))),
             ["LeftTurn"] = Swerve(1),
             ["RightTurn"] = Swerve(-1),
@@ -84,7 +88,7 @@ public static class HeroCar
             side.At(x, 0.75f, -2.23f).Glowing.Disc(0.13f, Color.Rgb(0xFFC2A8), 8, TailLight);
     }
 
-    private static SceneObject Axle(float z, float tyreWidth) => Model(z < 0 ? "Rear axle" : "Front axle", mesh => mesh.BothSides(side =>
+    private static SceneObject Axle(string name, float z, float tyreWidth) => Model(name, mesh => mesh.BothSides(side =>
     {
         var wheel = side.At(1.12f, 0, 0).Scaled(WheelRadius);
         Coachwork.Wheel(wheel, tyreWidth, Palette.Yellow, 12);

@@ -1,7 +1,8 @@
 namespace Trovix.Scenes;
 
 /// <summary>Turns a car's wheels and feeds its exhaust as it travels, and shows both only while its body is shown.</summary>
-public sealed class RunningGear(MeshView body, SceneObject[] axles, float wheelRadius, SceneObject flames) : Component, ILateUpdate
+public sealed class RunningGear(MeshView body, SceneObject[] axles, float wheelRadius, SceneObject flames)
+    : Component, ILateUpdate
 {
     /// <summary>Any faster and the treads would seem to stand still or run backwards.</summary>
     private const float MostDegreesPerTick = 32;
