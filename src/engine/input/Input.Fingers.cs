@@ -83,7 +83,7 @@ public sealed partial class Input
         {
             var touch = new Touch(finger.Id, finger.Phase, finger.Point, world.Display.ToWorld(finger.Point));
             _allTouches.Add(touch);
-            if (finger.Widget is not null)
+            if (finger.Widget is { SharesTouches: false })
                 continue;
 
             // A game that stands still learns afterwards that the finger is gone.

@@ -6,6 +6,9 @@ public abstract class Widget(Vector2 size) : Component
 {
     public Vector2 Size { get; set; } = size;
 
+    /// <summary>The board gets this widget's touches too, as for a button that stands on it.</summary>
+    public bool SharesTouches { get; init; }
+
     /// <summary>Whether a point of the canvas lies on the widget and inside every clipping window above it.</summary>
     public virtual bool Contains(Vector2 point)
     {

@@ -11,7 +11,7 @@ public sealed class UIManager : Component
     public Component exchangeScreen = null!;
     public InGameScreenScript ingameScreen = null!;
     public Component gadgetScreen = null!;
-    public Component offlineScreen = null!;
+    public OfflineEarningScreen offlineScreen = null!;
     public Component shop = null!;
     public Component gameSetting = null!;
     public Component playerStats = null!;
@@ -28,7 +28,7 @@ public sealed class UIManager : Component
     public UnlockedFeatureScreen featureScreen = null!;
     public WinnerDetails winnerDetailForm = null!;
     public infoPopUp infoPopup = null!;
-    public Component coinPopUp = null!;
+    public FreeCoinPopUp coinPopUp = null!;
     public MessageAlert messagePopUp = null!;
 
     private INode? currentPanel;

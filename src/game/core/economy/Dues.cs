@@ -26,6 +26,9 @@ public enum Due
 
     /// <summary>So many coins earned while the player was away.</summary>
     Absence = 8,
+
+    /// <summary>So many absence coins that the player has claimed, the chosen factor included.</summary>
+    ClaimedAbsence = 9,
 }
 
 /// <summary>

@@ -25,7 +25,7 @@ public sealed partial class GameManager
         SpendAbsenceOnSpeedBoost();
         SpendAbsenceOnEarnBoost();
         if (offlineEarning > 0)
-            UI.Show(UI.offlineScreen);
+            UI.Show(UI.offlineScreen).ShowAmount();
     }
 
     /// <summary>The laps that a car drove during the absence.</summary>
@@ -52,13 +52,21 @@ public sealed partial class GameManager
         return SpeedBoostRanOut ? speedBoasterTime % boostedLap + (seconds - speedBoasterTime) % (1 / carSpeed) : seconds % boostedLap;
     }
 
+    /// <summary>Settles the factor for the absence earnings, which are paid a moment later, or by the next scene.</summary>
+    public void ClaimAbsence(int multiplier)
+    {
+        foreach (var coins in Dues.SettleAll(Due.Absence))
+            Dues.Add(Due.ClaimedAbsence, Amounts.Times(coins, multiplier));
+        Store.RequestCommit();
+    }
+
     /// <summary>Pays the absence earnings, times the factor that the player chose, with a burst of coins.</summary>
     public void SetCoinAnimation(int multiplier)
     {
         offlineCoinEffect._attractorTransform = Hud.text_currentEarning.Object.Parent!;
         offlineCoinEffect.Object.Show();
-        ChangeCoins(Amounts.Times(offlineEarning, multiplier));
-        Dues.SettleAll(Due.Absence);
+        ClaimAbsence(multiplier);
+        PayClaimedAbsence();
         After(2.2f, resetCoinAnimation);
     }
 
@@ -88,6 +96,12 @@ public sealed partial class GameManager
         var car = Data.getCarDetails(level);
         var coins = Amounts.Times(car.coinPerRound, getTotalRound(car.speed, timeOffset));
         return Amounts.Nearest(earningRate * (getEarnMultiplier(timeOffset) * coins));
+    }
+
+    private void PayClaimedAbsence()
+    {
+        if (Dues.Has(Due.ClaimedAbsence))
+            ChangeCoins(Dues.SettleAll(Due.ClaimedAbsence).Aggregate(0L, Amounts.Plus));
     }
 
     private void BookAbsence(long coins)

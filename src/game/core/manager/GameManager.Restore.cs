@@ -60,6 +60,7 @@ public sealed partial class GameManager
         foreach (var level in Dues.SettleAll(Due.GiftBox))
             createGiftBoxs(int.CreateSaturating(level));
         GrantCardRewards();
+        PayClaimedAbsence();
     }
 
     /// <summary>The absence screen comes first, and goes on with the rest when it closes.</summary>

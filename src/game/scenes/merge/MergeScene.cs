@@ -30,7 +30,7 @@ public static class MergeScene
             new ScaleToScreen(),
             new DataManager(World.Current.Service<Balance>()),
             ui,
-            hud,
+            HudView.Build(hud, game, isNight),
             game,
             BoardView.Build(game, hud, isNight),
             ServiceViews.Build(game, portal),

@@ -7,5 +7,13 @@ public static class MergeScreens
 {
     public static SceneObject Build(UIManager ui) => Group(
         "Screens",
+        ui.levelUpScreen = LevelUpView.Build(),
+        ui.unlockScreen = UnlockedCarView.Build(),
+        ui.featureScreen = FeatureBannerView.Build(),
+        ui.congratsScreen = CongratulationView.Build(),
+        ui.rewardPopUp = RewardBannerView.Build(),
+        ui.infoPopup = InfoView.Build(),
+        ui.offlineScreen = OfflineEarningView.Build(),
+        ui.coinPopUp = FreeCoinsView.Build(),
         ui.messagePopUp = MessageViews.Toast().At(0, -240)).Holding(ServiceViews.Screens(ui));
 }

@@ -11,6 +11,13 @@ public static class Clips
         .Scale(node, Curve.Smooth((0, 0.6f), (0.55f, 1.06f), (0.8f, 0.985f), (1, 1)))
         .Fade(node, Curve.Linear((0, 0), (0.3f, 1)));
 
+    /// <summary>Waits unseen, then springs up: for things that arrive one after another.</summary>
+    public static Clip PopInAfter(INode node, float seconds)
+    {
+        var length = seconds + 0.35f;
+        return new Clip(length).Scale(node, Curve.Smooth((seconds / length, 0), ((seconds + 0.22f) / length, 1.14f), (1, 1)));
+    }
+
     public static Clip PopOut(INode node) => new Clip(0.2f)
         .Scale(node, Curve.Smooth((0, 1), (0.3f, 1.04f), (1, 0.7f)))
         .Fade(node, Curve.Linear((0.4f, 1), (1, 0)));

@@ -58,6 +58,37 @@ public static class Fx
         Colors = Palette.Party,
     });
 
+    /// <summary>Shells that burst in turn around its origin, for as long as it is shown.</summary>
+    public static SceneObject Fireworks()
+    {
+        Vector2[] places = [new(-230, -130), new(240, -60), new(-260, 70), new(170, -190), new(270, 110), new(-110, -210)];
+        var shells = places.Select((place, i) => new ParticleEmitter(new(Art("fx/spark"))
+        {
+            Burst = 36,
+            Speed = (260, 480),
+            Drag = 3,
+            Gravity = 170,
+            Lifetime = (0.8f, 1.2f),
+            Width = (22, 36),
+            Spin = (-200, 200),
+            Colors = [Palette.Party[(i * 3 + 2) % Palette.Party.Count], Palette.Party[(i * 3 + 2) % Palette.Party.Count], Color.White],
+            Growth = Curve.Linear((0.3f, 1), (1, 0.3f)),
+        })
+        { PlayWhenShown = false }.At(place.X, place.Y)).ToArray();
+        var salvo = new Clip(2.1f, loop: true);
+        for (var i = 0; i < shells.Length; i++)
+            salvo.At((float)i / shells.Length, shells[i].Play);
+        return Group("Fireworks", shells).With(Animator.Playing(salvo));
+    }
+
+    /// <summary>The lit window in which a card shows its prize.</summary>
+    public static SceneObject Showcase(float width, float height)
+    {
+        var light = Group("Light", Rays(width * 1.3f, Color.White), Picture("fx/glow", width, width).Colored(Color.Rgb(0xFFF0B0)));
+        light.ClipSize = new(width - 10, height - 10);
+        return Group("Showcase", Picture("ui/tile", width, height), light, Twinkles(width - 60, height - 60));
+    }
+
     /// <summary>The slowly turning sunburst behind a prize.</summary>
     public static Image Rays(float size, Color color) => Picture("fx/rays", size, size).Colored(color).Playing(Clips.Spin);
 

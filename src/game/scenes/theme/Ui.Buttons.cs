@@ -5,9 +5,12 @@ public static partial class Ui
     /// <summary>The lip takes the lowest pixels of a button, so what stands on its face sits this much higher.</summary>
     private const float Lift = -3;
 
+    /// <summary>The body of a button, for what only looks like one.</summary>
+    public static Image Plate(Hue hue, float width, float height) => Picture("ui/button_" + Suffix(hue), width, height);
+
     /// <summary>A button with a lip and a gloss around any content.</summary>
     public static Button Button(string name, Hue hue, float width, float height, Action clicked, params INode[] content) =>
-        Touchable(name, width, height, clicked, Picture("ui/button_" + Suffix(hue), width, height), Group("Content", content).At(0, Lift));
+        Touchable(name, width, height, clicked, Plate(hue, width, height), Group("Content", content).At(0, Lift));
 
     /// <summary>A button that is nothing but its content.</summary>
     public static Button Touchable(string name, float width, float height, Action clicked, params INode[] content)
@@ -43,7 +46,7 @@ public static partial class Ui
     public static Toggle Switch(string name, float size, string onIcon, string offIcon, Action clicked)
     {
         SceneObject Look(Hue hue, string icon) =>
-            Group(icon, Picture("ui/button_" + Suffix(hue), size, size + 6), Icon(icon, size * 0.7f).At(0, Lift));
+            Group(icon, Plate(hue, size, size + 6), Icon(icon, size * 0.7f).At(0, Lift));
         var face = Group("Face", Look(Hue.Green, onIcon).As(out var on), Look(Hue.Grey, offIcon).Hidden().As(out var off));
         return new Toggle(new(size), on, off) { Clicked = clicked, Face = face }.Named(name).Holding(face);
     }

@@ -13,7 +13,14 @@ public static partial class Ui
 
     /// <summary>The plaque that names a screen.</summary>
     public static Image Title(string text, Hue hue = Hue.Orange, float width = 340) =>
-        Picture("ui/button_" + Suffix(hue), width, 92).Holding(Label(text, 46, width - 40).At(0, Lift));
+        Plate(hue, width, 92).Holding(Label(text, 46, width - 40).At(0, Lift));
+
+    /// <summary>The headline of a celebration.</summary>
+    public static SceneObject Ribbon(string text, float width)
+    {
+        const float Scale = 1.45f;
+        return Group("Ribbon", Picture("ui/ribbon", width / Scale, 84).Scaled(Scale), Label(text, 54, width - 170).At(0, -12));
+    }
 
     /// <summary>An amount on a dark pill with its icon over the left end. The amount's parent is the whole pill.</summary>
     public static SceneObject Pill(string icon, float width, out Text amount, float textSize = 26) => Group(

@@ -9,6 +9,11 @@ public sealed partial class InGameScreenScript
     public Text text_BuyAmount = null!;
     public Image carToBuy = null!;
 
+    /// <summary>Greys the button while the coins fall short of the price.</summary>
+    public SceneObject unaffordableLook = null!;
+
+    private long _offeredPrice;
+
     /// <summary>The car level on the buy button.</summary>
     public int BuyIngameCar_Id
     {
@@ -52,6 +57,10 @@ public sealed partial class InGameScreenScript
     public void ShowBuyOffer()
     {
         carToBuy.Sprite = Data.getCarDetails(BuyIngameCar_Id).SideSprite;
-        text_BuyAmount.Value = Game.SetCurrencyIntoString(Game.DiscountedPrice(BuyIngameCar_Id));
+        _offeredPrice = Game.DiscountedPrice(BuyIngameCar_Id);
+        text_BuyAmount.Value = Game.SetCurrencyIntoString(_offeredPrice);
+        ShowWhetherAffordable();
     }
+
+    private void ShowWhetherAffordable() => unaffordableLook.SetShown(Game.Coins < _offeredPrice);
 }

@@ -82,6 +82,7 @@ public sealed partial class InGameScreenScript : MergeComponent
             _ => text_starCurr,
         };
         label.Value = Game.SetCurrencyIntoString(value);
+        ShowWhetherAffordable();
     }
 
     public void updatePlayerExpInUI(float sliderValue)

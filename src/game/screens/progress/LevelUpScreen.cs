@@ -10,7 +10,8 @@ public sealed class LevelUpScreen() : GameScreen(new("Level_Up_Screen", "levelUp
 
     private const float BarSeconds = 2;
 
-    private static readonly int[] Milestones = [1, 3, 5, 8];
+    /// <summary>The places in a block that are marked on the bar.</summary>
+    public static readonly IReadOnlyList<int> Milestones = [1, 3, 5, 8];
 
     public Text levelId = null!;
     public Slider levels = null!;
@@ -45,7 +46,7 @@ public sealed class LevelUpScreen() : GameScreen(new("Level_Up_Screen", "levelUp
 
     public void setGemLevels()
     {
-        for (var i = 0; i < Milestones.Length; i++)
+        for (var i = 0; i < Milestones.Count; i++)
             gem_levels[i].Value = "Lvl " + (Profile.levelId - PlaceInBlock + Milestones[i]).Digits();
     }
 
