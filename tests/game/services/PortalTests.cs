@@ -1,0 +1,86 @@
+using System.Globalization;
+using Trovix.Core;
+using Trovix.Platform;
+using Trovix.Services;
+
+namespace Trovix.Tests;
+
+public sealed class PortalTests
+{
+    [Theory]
+    [InlineData(20000f, "20000")]
+    [InlineData(12345678f, "1.234568E%2B07")]
+    public void ThePortalOpensAfterTheAdvertWithThePlayersProgressInAnyCulture(float coins, string sent)
+    {
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
+        var browser = new NotingBrowser();
+        using var game = Driver.Start(settings: new() { ["PortalUrl"] = "https://games.example" }, services: [browser]);
+        game.Set("@_levelId", 4);
+        game.Set("@_totalGems", 35);
+        game.Set("@_currentCoinsEarning", coins);
+        game.OnTheBoard(bestCar: 9).Run("tap MoreGames\nwait 1");
+        Assert.Empty(browser.Opened);
+
+        game.Run("tap Close\nwait 1");
+
+        const string Page = "https://games.example/pimbo-super-trovix-games/index.php";
+        Assert.Equal([$"{Page}?xp=4&max_car_lvl=9&coins={sent}&uid={game.PlayerKey}&battries=35"], browser.Opened);
+        Assert.True(game.CanTouch("MoreGames"));
+    }
+
+    [Fact]
+    public void WithNoPortalAClosablePageSaysSo()
+    {
+        var browser = new NotingBrowser();
+        using var game = Driver.Start(services: [browser]).OnTheBoard();
+        game.Run("tap MoreGames\nwait 3.5\nexpect \"No portal is set\"\ntap Close");
+
+        Assert.Empty(browser.Opened);
+        Assert.False(WebViewManager.Instance.playButtonTag.IsShown);
+        Assert.True(game.CanTouch("MoreGames"));
+    }
+
+    [Theory]
+    [InlineData(12 * 60 - 1, false)]
+    [InlineData(12 * 60, true)]
+    [InlineData(null, true)]
+    public void TheBadgeLightsAtMostOnceInTwelveHours(int? minutesAgo, bool isLit)
+    {
+        using var game = Driver.Start();
+        var lastLit = minutesAgo is { } minutes ? DriverOptions.DefaultNow.AddMinutes(-minutes).Ticks.Digits() : "no number";
+        game.Set("@_Pimbo_WebView_id#", lastLit);
+        game.OnTheBoard();
+        Assert.Equal(isLit, WebViewManager.Instance.playButtonTag.IsActive);
+
+        game.Scene(SceneNames.Night);
+        Assert.False(WebViewManager.Instance.playButtonTag.IsActive);
+    }
+
+    [Fact]
+    public void TheRaceButtonHandsThePlayerToTarvelEvenAsASpeedBoostEnds()
+    {
+        using var game = Driver.Start().OnTheBoard();
+        GameManager.Instance.StartSpeedBoostAtNight();
+        game.WaitUntil(() => GameManager.Instance.isSpeedBoasterOn);
+        game.WaitUntil(() => GameManager.Instance.speedBoasterTime == 0);
+        game.Run("wait 0.7\ntap Race");
+
+        game.WaitUntil(() => game.SceneName != SceneNames.Night);
+
+        Assert.Equal(SceneNames.TarvelRun, game.SceneName);
+        Assert.Equal((game.PlayerKey, 12), (AdsManager.Instance.playerProfile?.PlayerId, AdsManager.Instance.maxLevelActiveCarId));
+        Assert.Equal("1", game.Get("AdCounter_raceNowInGame"));
+        Assert.Null(GooglePlayServicesManager.Instance.Object.Get<AudioSource>().Playing);
+    }
+
+    private sealed class NotingBrowser : IBrowser
+    {
+        public List<string> Opened { get; } = [];
+
+        public string? Open(Uri address)
+        {
+            Opened.Add(address.AbsoluteUri);
+            return null;
+        }
+    }
+}
