@@ -30,7 +30,7 @@ public static class MergeScene
             new ScaleToScreen(),
             new DataManager(World.Current.Service<Balance>()),
             ui,
-            HudView.Build(hud, game, isNight),
+            HudView.Build(hud, game, portal, isNight),
             game,
             BoardView.Build(game, hud, isNight),
             ServiceViews.Build(game, portal),

@@ -11,7 +11,6 @@ public static class ServiceViews
         "Services",
         new CheckWinner(),
         portal,
-        MoreGamesBadge(portal).OnLayer(Layers.Hud).OnCanvas(700, 260),
         game.loadingScreen = Waiting("Loading video"),
         portal.loadingScreen = Waiting("Loading games"),
         portal.loadingScreenProgress = Launch(portal));
@@ -23,11 +22,12 @@ public static class ServiceViews
         return [ui.leaderBoard = LeaderBoardView.Build(prizes), prizes, ui.winnerDetailForm = WinnerViews.Form()];
     }
 
-    private static SceneObject MoreGamesBadge(WebViewManager portal)
+    public static Button MoreGamesButton(WebViewManager portal)
     {
         portal.playButtonTag = Group("MoreGamesBadge", Badge().As(out var badge));
         portal.anim = new Animator { ["moreGames"] = new Clip(0.7f, loop: true).Turn(badge, Clips.Swing(-14, 14)) };
-        return portal.playButtonTag.With(portal.anim);
+        return IconButton("MoreGames", Hue.Slate, 58, "games", portal.LoadRequest)
+            .Holding(portal.playButtonTag.With(portal.anim).At(-26, -26));
     }
 
     private static SceneObject Waiting(string text)

@@ -1,5 +1,6 @@
 using Trovix.Core;
 using Trovix.Screens;
+using Trovix.Services;
 using static Trovix.Scenes.ScreenFrame;
 using static Trovix.Scenes.Ui;
 
@@ -12,10 +13,10 @@ public static class HudView
     private const float Right = 668;
     private const float FeatureSize = 78;
 
-    public static InGameScreenScript Build(InGameScreenScript hud, GameManager game, bool isNight) => hud.Holding(
+    public static InGameScreenScript Build(InGameScreenScript hud, GameManager game, WebViewManager portal, bool isNight) => hud.Holding(
         PlayerLevel(hud),
         Balances(hud),
-        Features(hud),
+        Features(hud, portal),
         BuyButtonView.Build(hud),
         BottomBarView.Build(hud, game),
         HudFx.Build(hud, game, isNight),
@@ -38,7 +39,7 @@ public static class HudView
         Pill("gem", 196, out hud.text_gems).OnCanvas(608, 40),
         Pill("star", 196, out hud.text_starCurr).OnCanvas(608, 94));
 
-    private static SceneObject Features(InGameScreenScript hud)
+    private static SceneObject Features(InGameScreenScript hud, WebViewManager portal)
     {
         Shortcut("Open.diamondStore", hud.text_gems, ui => ui.diamondStore);
         hud.CurrencyExchangeButton = Shortcut("Open.exchangeScreen", hud.text_starCurr, ui => ui.exchangeScreen).Object;
@@ -51,8 +52,7 @@ public static class HudView
             hud.info_button = IconButton("Open.infoPopup", Hue.Slate, 58, "info", Opens(ui => ui.infoPopup)).OnCanvas(Left - 10, 164),
             hud.leaderBoardButton.OnCanvas(Left, 246),
             hud.QuestButton.OnCanvas(Left, 340),
-            IconButton("MoreGames", Hue.Slate, 58, "games", () => { })
-                .Holding(Badge().Named("MoreGamesBadge").At(-26, -26).Hidden()).OnCanvas(Right + 10, 164),
+            ServiceViews.MoreGamesButton(portal).OnCanvas(Right + 10, 164),
             hud.SpinButton = Feature("Open.spinWheel", Hue.Pink, "wheel", ui => ui.spinWheel).OnCanvas(Right, 246).Object,
             hud.BoastButton = Feature("Open.boostScreen", Hue.Cyan, "rocket", ui => ui.boostScreen).OnCanvas(Right, 340).Object);
     }
