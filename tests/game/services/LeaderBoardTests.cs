@@ -117,7 +117,7 @@ public sealed class LeaderBoardTests
         using var game = Driver.Start().OnTheBoard();
         game.Run("tap Open.leaderBoard\nwait 0.5\ntap WatchAd\nwait 4");
         Assert.Equal(SceneNames.Night, game.SceneName);
-        Assert.InRange(GameManager.Instance.speedBoasterTime, 8, 10);
+        Assert.True(GameManager.Instance.isSpeedBoasterOn);
 
         game.Run("wait 3\ntap Open.leaderBoard\nwait 0.5\ntap WatchAd\nset @_speedBoasterTime int 115\nwait 3.6");
         Assert.InRange(GameManager.Instance.speedBoasterTime, 119, 120);

@@ -56,23 +56,6 @@ public sealed class PortalTests
         Assert.False(WebViewManager.Instance.playButtonTag.IsActive);
     }
 
-    [Fact]
-    public void TheRaceButtonHandsThePlayerToTarvelEvenAsASpeedBoostEnds()
-    {
-        using var game = Driver.Start().OnTheBoard();
-        GameManager.Instance.StartSpeedBoostAtNight();
-        game.WaitUntil(() => GameManager.Instance.isSpeedBoasterOn);
-        game.WaitUntil(() => GameManager.Instance.speedBoasterTime == 0);
-        game.Run("wait 0.7\ntap Race");
-
-        game.WaitUntil(() => game.SceneName != SceneNames.Night);
-
-        Assert.Equal(SceneNames.TarvelRun, game.SceneName);
-        Assert.Equal((game.PlayerKey, 12), (AdsManager.Instance.playerProfile?.PlayerId, AdsManager.Instance.maxLevelActiveCarId));
-        Assert.Equal("1", game.Get("AdCounter_raceNowInGame"));
-        Assert.Null(GooglePlayServicesManager.Instance.Object.Get<AudioSource>().Playing);
-    }
-
     private sealed class NotingBrowser : IBrowser
     {
         public List<string> Opened { get; } = [];

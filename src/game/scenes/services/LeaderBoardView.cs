@@ -32,7 +32,7 @@ public static class LeaderBoardView
                 screen.watchAdButtonClickedEvent,
                 Icon("video", 60).At(-126, 0),
                 Label("SPEED x2", 36, 200).At(14, -14),
-                Label("+10 seconds", 22, 200).At(14, 22),
+                Label("for a video", 22, 200).At(14, 22),
                 Icon("bolt", 52).At(138, 0)).At(124, 452));
     }
 
