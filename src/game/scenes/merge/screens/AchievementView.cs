@@ -1,0 +1,57 @@
+using Trovix.Core;
+using Trovix.Screens;
+using static Trovix.Scenes.Ui;
+
+namespace Trovix.Scenes;
+
+public static class AchievementView
+{
+    private const float RowPitch = 128;
+
+    public static AchievementScreen Build()
+    {
+        var screen = new AchievementScreen { rowTemplate = Row };
+        var daily = List("DailyQuests", 600, 2 * RowPitch + 16, RowPitch, Done("All done for today!", "New quests come tomorrow"));
+        var lasting = List("Achievements", 600, 520, RowPitch, Done("Every goal reached!", "You are a racing legend"));
+        screen.ScrollContent = [daily, lasting];
+        return screen.Named("achievementScreen").Framed(
+            "QUESTS", Hue.Green, 652, 1030,
+            Label("Daily quests", 32, 590, TextAlign.Left).WithIcon("clock").At(0, -436),
+            Well(616, 284).Holding(daily).At(0, -264),
+            Label("Achievements", 32, 590, TextAlign.Left).WithIcon("trophy").At(0, -80),
+            Well(616, 534).Holding(lasting).At(0, 222)).WithHeader(out _);
+    }
+
+    public static Achievement Row(AchievementDetail entry)
+    {
+        var row = new Achievement();
+        row.reward_image = [Icon("gem", 52).Object, Icon("coin", 50).Object, Icon("trophy", 52).Object];
+        return row.Named("Quest" + entry.acheivementId.Digits()).Holding(
+            Card(584, 120),
+            row.effect = Group("Glow", Picture("ui/round", 574, 106).Colored(Palette.Yellow.Faded(0.3f)), Fx.Twinkles(520, 80, 3)).At(0, -2),
+            Picture("ui/tile", 112, 92).Holding(Subject(entry)).At(-224, -2),
+            row.description = InkLabel("", 25, 280, TextAlign.Left).At(-14, -22),
+            row.progress = Slider(Hue.Cyan, 280, 22).At(-14, 20),
+            Group("Reward", Group("Icon", row.reward_image).At(0, -16), row.reward_amount = InkLabel("", 22, 140).At(0, 28)).At(208, -2),
+            row.claimButtonObj = Button(
+                "Claim" + entry.acheivementId.Digits(), Hue.Orange, 144, 96, row.claimButtonClickedEvent,
+                Label("CLAIM", 28, 124).At(0, 20),
+                Icon("check", 40).At(0, -18)).Playing(Clips.Pulse).At(208, -2));
+    }
+
+    /// <summary>The two daily quests count merges and adverts; the achievements count the cars 4, 7, 11, 15 and so on.</summary>
+    private static INode Subject(AchievementDetail entry) => entry.acheivementId switch
+    {
+        0 => Group("Merge", Car(1, 72).At(-16, -18), Car(1, 72).At(14, 12), Icon("plus", 28).At(34, -24)),
+        1 => Icon("video", 68),
+        var id => Car(Math.Max(4, 4 * id - 5), 104),
+    };
+
+    private static Image Car(int level, float width) => Picture(FormattableString.Invariant($"cars/Car_P_{level:00}"), width, width);
+
+    private static SceneObject Done(string headline, string line) => Group(
+        "Done",
+        Icon("check", 96).At(0, -52),
+        InkLabel(headline, 34, 520).At(0, 26),
+        InkLabel(line, 24, 520).Colored(Palette.SoftInk).At(0, 68)).With(new RowHeight(2 * RowPitch)).Hidden();
+}

@@ -1,0 +1,18 @@
+using Trovix.Core;
+using Trovix.Services;
+
+namespace Trovix.Screens;
+
+/// <summary>One page of the career menu.</summary>
+public abstract class CareerPage(string visitName) : MergeComponent
+{
+    /// <summary>Writes the page's labels; it runs at every showing.</summary>
+    protected abstract void Fill();
+
+    protected sealed override void OnShown()
+    {
+        Analytics.ScreenVisit(visitName);
+        Sounds.Play(SOUND_CLIPS.career_screen);
+        Fill();
+    }
+}
