@@ -13,13 +13,13 @@ public sealed class UIManager : Component
     public Component gadgetScreen = null!;
     public OfflineEarningScreen offlineScreen = null!;
     public Component shop = null!;
-    public Component gameSetting = null!;
-    public Component playerStats = null!;
+    public GameSettingScreen gameSetting = null!;
+    public PlayerStatsScreen playerStats = null!;
     public Component diamondStore = null!;
     public Component speedBoast = null!;
     public LeaderBoardScreen leaderBoard = null!;
-    public Component changeName = null!;
-    public Component achievementScreen = null!;
+    public ChangeYourNameScreen changeName = null!;
+    public AchievementScreen achievementScreen = null!;
     public Component spinWheel = null!;
     public Component upgradeScreen = null!;
     public UnlockedCarScreen unlockScreen = null!;
@@ -31,7 +31,11 @@ public sealed class UIManager : Component
     public FreeCoinPopUp coinPopUp = null!;
     public MessageAlert messagePopUp = null!;
 
-    private INode? currentPanel;
+    /// <summary>The frame that holds the stats card and the settings.</summary>
+    public CareerScreen career = null!;
+
+    /// <summary>The panel that <see cref="Goto"/> replaces next.</summary>
+    public INode? currentPanel;
 
     public static UIManager Instance => World.Single<UIManager>();
 

@@ -72,6 +72,8 @@ public sealed partial class Car
             Game.AnnounceNewCar(Id);
         }
 
+        UnlockAchievement(Id);
+        UnlockedDailyQuest();
         ShowExpEffect();
         Game.updatePlayerExperience(PlayerExp);
     }

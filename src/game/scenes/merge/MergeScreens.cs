@@ -7,6 +7,9 @@ public static class MergeScreens
 {
     public static SceneObject Build(UIManager ui) => Group(
         "Screens",
+        ui.achievementScreen = AchievementView.Build(),
+        ui.career = CareerView.Build(ui),
+        ui.changeName = CareerView.Rename(),
         ui.levelUpScreen = LevelUpView.Build(),
         ui.unlockScreen = UnlockedCarView.Build(),
         ui.featureScreen = FeatureBannerView.Build(),

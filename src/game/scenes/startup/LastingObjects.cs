@@ -1,4 +1,5 @@
 using Trovix.Core;
+using Trovix.Screens;
 using Trovix.Services;
 
 namespace Trovix.Scenes;
@@ -19,5 +20,6 @@ public static class LastingObjects
         new PushServiceManager(),
         new EngineAnalyticsManager(),
         new Request(),
+        new AchievementsManager(),
         MessageViews.Notices()).With(new DontDestroy());
 }

@@ -41,7 +41,7 @@ public sealed partial class InGameScreenScript
     /// <summary>Counts a car that was restored on the track.</summary>
     public void setCurrentEarningperSec(long earnPerRound, float carSpeed) => onRaceStart_Callback(earnPerRound, carSpeed);
 
-    public void ShowEarningPerSecond() => text_earningPerSec.Value =
+    public void ShowEarningPerSecond() => text_earningPerSec.Value = UI.playerStats.currentEarning.Value =
         Game.SetCurrencyIntoString(Game.earningRate * (Game.earnMultipier * Game.speedMultiplier) * earniningPerSec) + "/sec";
 
     public void setEarnRate(float earnRate) => text_earnRate.Value = "EARN x" + (Game.earnMultipier * earnRate).Digits();

@@ -67,6 +67,8 @@ public sealed partial class InGameScreenScript : MergeComponent
         leaderBoardButton.Object.Children[1].Hide();
     }
 
+    public void OnAchievementUnlocked_callback() => achievementTag.SetShown(AchievementsManager.SharedInstance.ClaimableAchievement > 0);
+
     public void OnShopItemUnlocked_callback(bool isTagOn)
     {
         shopNewTag.Hide();
@@ -98,6 +100,8 @@ public sealed partial class InGameScreenScript : MergeComponent
 
     protected override void OnStart()
     {
+        Events.Listen(GameEvents.OnAchievementUnlocked, OnAchievementUnlocked_callback);
+        AchievementsManager.SharedInstance.Recount();
         Events.Listen<bool>(GameEvents.OnShopItemUnlocked, OnShopItemUnlocked_callback);
         Events.Listen<currencyType, float>(GameEvents.UpdateCoins, OnCoinUpdate_callBack);
         Events.Listen<long, float>(GameEvents.OnRaceStart, onRaceStart_Callback);

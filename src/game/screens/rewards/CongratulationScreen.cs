@@ -53,6 +53,7 @@ public sealed class CongratulationScreen() : GameScreen(
     {
         images[(int)kind].Sprite = ResourceManager.LoadSprite(folder + id.Digits());
         description.Value = caption + id.Digits();
+        UI.playerStats.setEquipmentForPlayer();
     }
 
     private void Promise(Due kind, long amount, string line)

@@ -13,7 +13,7 @@ public static class BottomBarView
     public static SceneObject Build(InGameScreenScript hud, GameManager game) => Group(
         "BottomBar",
         Picture("hud/bar").OnCanvas(360, 1218),
-        hud.Pimmbo = Touchable("Open.playerStats", 124, 130, Opens(ui => ui.playerStats), PimboFigure.Build().Scaled(0.44f))
+        hud.Pimmbo = Touchable("Open.playerStats", 124, 130, Opens(ui => ui.career), PimboFigure.Build().Scaled(0.44f))
             .OnCanvas(70, 1207).Object,
         Speed(hud, game).OnCanvas(212, Baseline),
         Shop(hud).OnCanvas(377, 1204),
