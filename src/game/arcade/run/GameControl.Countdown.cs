@@ -4,6 +4,9 @@ namespace Trovix.Arcade;
 
 public sealed partial class GameControl
 {
+    /// <summary>The z of the middle of the first road piece.</summary>
+    public const float FirstPiece = -2710;
+
     public static readonly Vector3 StartLine = new(Lanes.Middle, Lanes.RideHeight, -2852.598f);
 
     /// <summary>Its state "Countdown" swings the view round the waiting car.</summary>
@@ -40,8 +43,8 @@ public sealed partial class GameControl
         car.Position = StartLine;
         car.motion.Halt();
         car.follower.Cut();
-        road1.MoveTo(-2710);
-        road2.MoveTo(-2410);
+        road1.MoveTo(FirstPiece);
+        road2.MoveTo(FirstPiece + RoadPiece.Length);
     }
 
     private void CountDown()

@@ -1,0 +1,37 @@
+using Trovix.Arcade;
+
+namespace Trovix.Scenes;
+
+/// <summary>The run's main camera, which also carries its controller and its sound.</summary>
+public static class CameraRig
+{
+    public static GameControl Build(GameControl control)
+    {
+        control.effects = [new AudioSource().Named("Car effects"), new AudioSource().Named("Timer"), new AudioSource().Named("Chimes")];
+        var crane = Group("Crane", control.view = new Camera(control.sunnySkyBox) { FieldOfView = 58 }.With(new CameraLens(), new Weather()));
+        control.cameraMoves = new Animator { ["Countdown"] = Flyaround(crane, control) };
+        return control.Named("Main Camera").Turned(20, 0, 0)
+            .With(control.music = new AudioSource { Loop = true, Volume = 0.5f }, control.cameraMoves)
+            .Holding(control.effects)
+            .Holding(
+                crane,
+                control.snowfall = Effects.Snowfall().Hidden(),
+                control.alarm = new AudioSource { Clip = GameControl.Bank("alarm") }.Named("Alarm"));
+    }
+
+    /// <summary>From the car's nose round to its place behind. It faces backwards while the first obstacles are put on the road.</summary>
+    private static Clip Flyaround(SceneObject crane, GameControl control)
+    {
+        var progress = Curve.Smooth((0, 0), (1, 1));
+        return new Clip(3.8f).Track(t =>
+        {
+            var done = progress.Evaluate(t);
+            var (side, behind) = float.SinCosPi(0.86f * (1 - done));
+            var home = control.Position - control.car.Position;
+            var settled = done * done;
+            var eye = new Vector3(side * 5.6f, float.Lerp(0.9f, home.Y, settled), behind * float.Lerp(-6.5f, home.Z, settled));
+            crane.Position = control.car.Position + eye;
+            crane.Rotation = Turn.Euler(float.Lerp(10, 20, done), Turn.YawOf(-eye), 0);
+        }).Then(() => (crane.LocalPosition, crane.LocalRotation) = (default, Quaternion.Identity));
+    }
+}
