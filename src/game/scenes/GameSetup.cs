@@ -12,12 +12,15 @@ public static class GameSetup
         new(SceneNames.Splash, Canvases.Portrait, SplashScene.Build) { Backdrop = Canvases.Backdrop },
         MergeScene.Define(SceneNames.Day),
         MergeScene.Define(SceneNames.Night),
+        RunScene.Define(),
     ];
 
     public static Resources LoadResources(AssetFolder assets)
     {
         var resources = new Resources(assets);
         resources.Add("Prefabs/Canvas/" + PopupQueue.AchievementPopup, (Func<SceneObject>)AchievementPopupView.Build);
+        foreach (var (path, build) in RunTemplates.All)
+            resources.Add(path, build);
         return resources;
     }
 }

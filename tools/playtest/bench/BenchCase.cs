@@ -11,6 +11,7 @@ internal sealed record BenchCase(string Name, Action<Driver> SetUp)
     [
         new("day", game => game.Run("scene mainGame")),
         new("night", game => game.Run("scene NightMode")),
+        new("run", CityDrive.SetUp) { IsSpace = true, BeforeFrame = CityDrive.KeepUp },
     ];
 
     /// <summary>Shown in a landscape window and set against the bare 3D loop.</summary>
