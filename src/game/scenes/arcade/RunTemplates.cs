@@ -7,8 +7,8 @@ public static class RunTemplates
 {
     public static IEnumerable<(string Path, Func<SceneObject> Build)> All =>
     [
-        .. Layouts.Groups.Select((layout, i) => Template(Prefabs.Group(i + 1), () => Course.ObstacleGroup(layout))),
-        .. Layouts.TrainPatterns.Select((layout, i) => Template(Prefabs.TrainPattern(i + 1), () => Course.TrainPattern(layout))),
+        .. Layouts.Groups.Select((layout, i) => Template(Prefabs.Group(i + 1), () => Obstacles.ObstacleGroup(layout))),
+        .. Layouts.TrainPatterns.Select((layout, i) => Template(Prefabs.TrainPattern(i + 1), () => Obstacles.TrainPattern(layout))),
         .. Enumerable.Range(1, 3).Select(number => Template(Prefabs.Star(number), () => Stars(number))),
         (Prefabs.Coin, () => Props.Coin().Named(Names.LaidCoin).Tagged(Tags.LaidCoin)),
         (Prefabs.TenCoins, () => Pickups.TenCoins().With(new tenCoinsScript())),

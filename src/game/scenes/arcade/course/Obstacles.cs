@@ -3,7 +3,7 @@ using Trovix.Arcade;
 namespace Trovix.Scenes;
 
 /// <summary>Turns the <see cref="Layouts"/> into objects.</summary>
-public static class Course
+public static class Obstacles
 {
     /// <summary>The units of road that a letter stands for.</summary>
     private const float Cell = 4;

@@ -1,0 +1,67 @@
+using Trovix.Arcade;
+using static Trovix.Tests.TarvelRun;
+
+namespace Trovix.Tests;
+
+public class RoadTests
+{
+    [Theory]
+    [InlineData(40)]
+    [InlineData(70)]
+    public void Every_group_and_train_pattern_can_be_passed_unhurt(int speed)
+    {
+        using var game = OnEmptyRoad(speed);
+        var templates = Control.Group.Select(build => (build, Height: 1.1f)).Concat(Control.trainPattern.Select(build => (build, -2.2f)));
+        foreach (var (number, (build, height)) in templates.Index())
+        {
+            var z = Car.Position.Z + (height > 0 ? 170 : 100);
+            var placed = build.Spawn(new(4, height, z))!;
+            placed.Find(Names.GiftBox)?.Destroy();
+            game.DriveUntil(() =>
+            {
+                (Car_Script.walkSpeedCount, ThirdPersonController.walkSpeed) = (speed, speed);
+                return placed.IsDestroyed || GameControl.IsOver;
+            });
+            Assert.Equal((number, 200, false), (number, Control.width1, GameControl.IsOver));
+        }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void The_autopilot_reaches_mile_30_on_a_whole_road_whose_tunnels_keep_coming(int seed)
+    {
+        using var game = Start(seed);
+        var (sections, wasInSection) = (0, false);
+        game.DriveUntil(
+            () =>
+            {
+                sections += Control.rotateCamera && !wasInSection ? 1 : 0;
+                wasInSection = Control.rotateCamera;
+                var nearEnd = MathF.Min(Control.road1.Position.Z, Control.road2.Position.Z) - 150;
+                Assert.InRange(Control.Position.Z, nearEnd - 5, nearEnd + 600 - Scenes.Skies.Reach);
+                Assert.False(GameControl.IsOver);
+                return GameControl.Miles == 30;
+            },
+            atMost: 400);
+        Assert.InRange(sections, 3, 7);
+        Assert.InRange(game.World.Scenes.Root.Children.Count(found => found.Tag is Tags.Group or Tags.TrainPattern), 1, 4);
+    }
+
+    [Fact]
+    public void After_a_trip_to_space_the_road_leads_through_snow_until_a_restart()
+    {
+        using var game = Start();
+        TunnelSpaceCollider.spaceCount = 1;
+        game.DriveUntil(() => Control.road1.snow.IsShown || Control.road1.HasTunnel);
+        Assert.Equal((true, Control.snowBgAudio), (Control.snowfall.IsShown, Control.music.Playing));
+
+        game.PressKey(Key.Escape);
+        game.Choose("Restart");
+        game.WaitUntil(() => IsDriving);
+        Assert.Equal((true, false, Control.sunnySkyBox), (Control.road1.city.IsShown, Control.snowfall.IsShown, Control.view.Sky));
+    }
+}
