@@ -15,11 +15,11 @@ public class DrivingTests
         Car_Script.cameraRotation = cameraRoll;
 
         game.Send(new InputEvent.KeyDown(key));
-        Assert.Equal(x, Car.Position.X);
+        Assert.Equal(x, Hero.Position.X);
 
         game.Send(new InputEvent.KeyUp(key));
         game.PressKey(key);
-        Assert.Equal((x, 4), (Car.Position.X, Control.Position.X));
+        Assert.Equal((x, 4), (Hero.Position.X, Control.Position.X));
     }
 
     [Fact]
@@ -27,12 +27,12 @@ public class DrivingTests
     {
         using var game = OnEmptyRoad();
         game.Tap("600,400");
-        Assert.Equal((4, true), (Car.Position.X, Car.motion.IsGrounded()));
+        Assert.Equal((4, true), (Hero.Position.X, Hero.motion.IsGrounded()));
 
         game.Swipe(Key.Right);
         game.Swipe(Key.Up);
         game.Tick();
-        Assert.Equal((8, true), (Car.Position.X, Car.motion.IsJumping()));
+        Assert.Equal((8, true), (Hero.Position.X, Hero.motion.IsJumping()));
     }
 
     [Theory]
@@ -56,7 +56,7 @@ public class DrivingTests
     public void Changing_lane_into_the_side_of_a_train_is_a_crash()
     {
         using var game = OnEmptyRoad();
-        game.World.Spawn(Scenes.Props.Train(2, 0), Car.Position with { X = 0, Y = Lanes.Surface });
+        game.World.Spawn(Scenes.Props.Train(2, 0), Hero.Position with { X = 0, Y = Lanes.Surface });
         game.PressKey(Key.Left);
         Assert.True(GameControl.IsOver);
     }
@@ -85,7 +85,7 @@ public class DrivingTests
     }
 
     [Theory]
-    [InlineData('G', "greenCarCount", 40, 0.18f)]
+    [InlineData('G', "greenCarCount", 40, 0.15f)]
     [InlineData('R', "redCarCount", 40, 0.4f)]
     [InlineData('O', "orangeCarCount", 70, 0.3f)]
     public void A_jump_clears_a_car_and_is_counted(char traffic, string key, int speed, float secondsBefore)

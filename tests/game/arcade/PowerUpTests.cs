@@ -51,7 +51,7 @@ public class PowerUpTests
         game.PickUp(PowerUpScript.Shield);
         game.PickUp(PowerUpScript.Gun);
         for (var tick = 0; tick < 8 * 60; tick++, game.Tick())
-            Assert.False(Car.bumper.sheildSphr.Enabled || CarBumperScript.shieldDisplay);
+            Assert.False(Hero.bumper.sheildSphr.Enabled || CarBumperScript.shieldDisplay);
     }
 
     [Theory]
@@ -71,29 +71,29 @@ public class PowerUpTests
         using var game = OnEmptyRoad();
         game.Set("helicopterDetail", 0);
         game.PickUp(PowerUpScript.Hover);
-        var z = Car.Position.Z;
+        var z = Hero.Position.Z;
         game.Wait(1.9);
-        Assert.Equal((z, true), (Car.Position.Z, TarvelUIManager.instance.inGameTexts.accelerometer.IsRunning));
+        Assert.Equal((z, true), (Hero.Position.Z, TarvelUIManager.instance.inGameTexts.accelerometer.IsRunning));
 
         game.Send(new InputEvent.KeyDown(Key.Left));
         game.Wait(1.1);
-        Assert.Equal((0, 14), (Car.Position.X, Car.Position.Y));
+        Assert.Equal((0, 14), (Hero.Position.X, Hero.Position.Y));
 
         // A pause must not hand the flying car back to its wheels.
         game.PressKey(Key.Escape);
         game.Choose("Continue");
         game.Wait(1);
-        z = Car.Position.Z;
+        z = Hero.Position.Z;
         game.Wait(1);
-        Assert.Equal(60, Car.Position.Z - z, tolerance: 0.5f);
+        Assert.Equal(60, Hero.Position.Z - z, tolerance: 0.5f);
         game.WaitUntil(() => game.World.Scenes.Root.Find(Names.LaidCoin) is not null, atMost: 5);
 
-        game.WaitUntil(() => Car.motion.IsGrounded());
+        game.WaitUntil(() => Hero.motion.IsGrounded());
         game.DriveInto('g');
         game.PickUp(PowerUpScript.Gun);
-        Assert.Equal((4, false), (Car.Position.X, GameControl.IsOver));
+        Assert.Equal((4, false), (Hero.Position.X, GameControl.IsOver));
         game.Wait(2);
-        Assert.Equal((false, true), (CarBumperScript.IsProtected, Car.carRendr.Enabled));
+        Assert.Equal((false, true), (CarBumperScript.IsProtected, Hero.carRendr.Enabled));
         game.WaitUntil(() => !Car_Script.gunMode, atMost: 9);
     }
 
@@ -103,10 +103,10 @@ public class PowerUpTests
         using var game = OnEmptyRoad();
         Control.StartSpecialSection(Control.road2, TunnelType.Brick);
         var mouth = Control.road2.Position.Z - 150;
-        game.WaitUntil(() => Car.Position.Z > mouth - 100);
+        game.WaitUntil(() => Hero.Position.Z > mouth - 100);
         game.PickUp(PowerUpScript.Hover);
-        game.WaitUntil(() => Car.Position.Z > mouth);
-        Assert.True(Car.motion.IsGrounded());
+        game.WaitUntil(() => Hero.Position.Z > mouth);
+        Assert.True(Hero.motion.IsGrounded());
         game.DriveUntil(() => !CarBumperScript.IsProtected, atMost: 2);
     }
 }

@@ -14,7 +14,7 @@ public class RoadTests
         var templates = Control.Group.Select(build => (build, Height: 1.1f)).Concat(Control.trainPattern.Select(build => (build, -2.2f)));
         foreach (var (number, (build, height)) in templates.Index())
         {
-            var z = Car.Position.Z + (height > 0 ? 170 : 100);
+            var z = Hero.Position.Z + (height > 0 ? 170 : 100);
             var placed = build.Spawn(new(4, height, z))!;
             placed.Find(Names.GiftBox)?.Destroy();
             game.DriveUntil(() =>

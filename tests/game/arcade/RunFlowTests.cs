@@ -37,15 +37,15 @@ public class RunFlowTests
     {
         using var game = OnEmptyRoad();
         game.PressKey(Key.Escape);
-        var place = Car.Position;
+        var place = Hero.Position;
         game.PressKey(Key.Left);
         game.Wait(seconds);
-        Assert.Equal(place, Car.Position);
+        Assert.Equal(place, Hero.Position);
 
         game.PressKey(Key.Escape);
         game.Wait(1);
         game.PressKey(Key.Left);
-        Assert.True(Car.Position is { X: 0, Z: var z } && z > place.Z + 35);
+        Assert.True(Hero.Position is { X: 0, Z: var z } && z > place.Z + 35);
     }
 
     [Theory]
@@ -59,7 +59,7 @@ public class RunFlowTests
         game.WaitUntil(() => GameControl.Miles == 2);
         game.DriveInto(hazard);
         game.Tick();
-        Assert.Equal(("42", "2", "14"), (game.Get("totalcoins"), game.Get("bestMiles"), game.Get("gamePlayTime")));
+        Assert.Equal(("42", "2", "13"), (game.Get("totalcoins"), game.Get("bestMiles"), game.Get("gamePlayTime")));
         Assert.Equal("2", TarvelUIManager.instance.gameOver.bestMile.Value);
 
         game.Choose("Restart");
@@ -67,7 +67,7 @@ public class RunFlowTests
         game.WaitUntil(() => IsDriving);
         game.Wait(1);
         Assert.Equal((1, "1"), (game.ScorePosts(), game.Get("AdCounter_tarvelGameOver")));
-        Assert.Equal((0, 200, 42, true), (GameControl.Miles, Control.width1, Control.tempCoinsCollected, Car.model.IsRunning));
+        Assert.Equal((0, 200, 42, true), (GameControl.Miles, Control.width1, Control.tempCoinsCollected, Hero.model.IsRunning));
     }
 
     [Theory]

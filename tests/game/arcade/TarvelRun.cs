@@ -9,7 +9,7 @@ internal static class TarvelRun
 {
     public static GameControl Control => GameControl.SharedInstance;
 
-    public static Car_Script Car => Car_Script.SharedInstance;
+    public static Car_Script Hero => Car_Script.SharedInstance;
 
     public static bool IsDriving => GameControl.Button_Clicked == Game_States.ActualIngame_State;
 
@@ -39,28 +39,28 @@ internal static class TarvelRun
     public static void Cruise(this Driver game, int speed)
     {
         Car_Script.walkSpeedCount = speed;
-        game.WaitUntil(() => Car.motion.GetSpeed() > speed - 0.1f);
+        game.WaitUntil(() => Hero.motion.GetSpeed() > speed - 0.1f);
     }
 
     /// <summary>Puts what a letter of the road maps stands for so far ahead of the car.</summary>
     public static SceneObject Put(char letter, float ahead = 20, int lane = 1)
     {
         var group = Obstacles.ObstacleGroup(new string('\n', lane) + letter);
-        World.Current.Spawn(group, new(Lanes.Middle, Lanes.Surface + 1, Car.Position.Z + ahead + 110));
+        World.Current.Spawn(group, new(Lanes.Middle, Lanes.Surface + 1, Hero.Position.Z + ahead + 110));
         return group.Children[0].Children[0];
     }
 
     public static void PickUp(this Driver game, string face)
     {
-        var box = Put('?', ahead: 8, Lanes.Nearest(Car.Position.X));
+        var box = Put('?', ahead: 8, Lanes.Nearest(Hero.Position.X));
         box.Get<PowerUpScript>().Fill(face);
         game.WaitUntil(() => box.IsDestroyed, atMost: 1);
     }
 
     public static void DriveInto(this Driver game, char letter)
     {
-        var z = Put(letter, lane: Lanes.Nearest(Car.Position.X)).Position.Z;
-        game.WaitUntil(() => GameControl.IsOver || Car.Position.Z > z + 8, atMost: 5);
+        var z = Put(letter, lane: Lanes.Nearest(Hero.Position.X)).Position.Z;
+        game.WaitUntil(() => GameControl.IsOver || Hero.Position.Z > z + 8, atMost: 5);
     }
 
     public static void DriveUntil(this Driver game, Func<bool> condition, double atMost = 60)

@@ -38,10 +38,10 @@ public static class CarRig
 
     /// <summary>Its box is a little smaller than the model, so that a near miss is a miss. It never leaves the walking band.</summary>
     public static ThirdPersonController Motion(MeshView shadow) =>
-        new(new(new(2.2f, 1.2f, 3.4f)) { Centre = new(0, Ground + 0.61f, 0) })
+        new(new(new(2.2f, 1.2f, 2.6f)) { Centre = new(0, Ground + 0.61f, 0) })
         {
             Enabled = false,
-            jumpHeight = 4.4f,
+            jumpHeight = 4.6f,
             trotAfterSeconds = float.PositiveInfinity,
             shadow = shadow,
         };

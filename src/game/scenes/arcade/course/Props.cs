@@ -8,7 +8,7 @@ public static class Props
     private static readonly string[] TrafficNames = [Names.LeftTraffic, Names.MiddleTraffic, Names.RightTraffic];
 
     public static SceneObject TrafficCar(SceneObject model, JumpCounter counter, int lane) =>
-        model.Named(TrafficNames[lane]).Tagged(Tags.Traffic).With(Box(2.3f, 1.3f, 3.4f)).Holding(
+        model.Named(TrafficNames[lane]).Tagged(Tags.Traffic).With(Box(2.3f, 1.2f, 2.6f)).Holding(
             Box(2.3f, 7, 1, isTrigger: true).Named("Jump zone").At(0, 1.5f, 1).With(counter, new CarChildsScript()));
 
     public static SceneObject Van() =>
