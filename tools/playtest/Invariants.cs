@@ -1,3 +1,5 @@
+using Trovix.Core;
+
 namespace Trovix.Playtest;
 
 /// <summary>What must hold between any two ticks. The driver asks once a game second and after every script command.</summary>
@@ -10,5 +12,9 @@ internal static class Invariants
     {
         if (world.Scenes.Root.Children.Count == 0)
             yield return $"the scene {world.Scenes.Current.Name} is empty";
+        if (world.Find<GameManager>() is not { } game)
+            yield break;
+        foreach (var broken in BoardInvariants.Broken(world, game))
+            yield return broken;
     }
 }

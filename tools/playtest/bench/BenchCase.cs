@@ -9,8 +9,8 @@ internal sealed record BenchCase(string Name, Action<Driver> SetUp)
     /// <summary>The first one also serves to measure the game without a window.</summary>
     public static IReadOnlyList<BenchCase> All { get; } =
     [
-        new("day", game => game.Run("scene mainGame")),
-        new("night", game => game.Run("scene NightMode")),
+        new("day", BusyBoard.ByDay),
+        new("night", BusyBoard.AtNight),
         new("run", CityDrive.SetUp) { IsSpace = true, BeforeFrame = CityDrive.KeepUp },
     ];
 

@@ -39,7 +39,8 @@ public sealed partial class DragDrop
         }
         else if (parked.FindLast(spots => spots.Length > 1 || Game.IsTrackAvaiable()) is { } best)
         {
-            idleHandRoutine = StartRoutine(HandMovement(best[0].Position, best.Length > 1 ? best[1].Position + HandOffset : targetPosition));
+            var goal = best.Length > 1 ? best[1].Position + HandOffset : targetPosition;
+            idleHandRoutine = StartRoutine(HandMovement(best[0].Position, goal));
         }
         else if (racing.FindLast(spots => parked.Exists(twins => twins[0].attachedCarId == spots[0].attachedCarId)) is { } match)
         {

@@ -49,9 +49,11 @@ public static class BoardFx
     /// <summary>The smoke of a car that revs on the start pad.</summary>
     public static ParticleEmitter Exhaust() => new(Smoke() with { Rate = 20, Duration = 0.7f }) { PlayWhenShown = false };
 
-    public static ParticleEmitter LaunchSmoke() =>
-        new ParticleEmitter(Smoke() with { Burst = 12, Direction = (10, 170), Speed = (120, 320), Width = (32, 52) }) { PlayWhenShown = false }
-            .OnLayer(Layers.Effects);
+    public static ParticleEmitter LaunchSmoke()
+    {
+        var cloud = Smoke() with { Burst = 12, Direction = (10, 170), Speed = (120, 320), Width = (32, 52) };
+        return new ParticleEmitter(cloud) { PlayWhenShown = false }.OnLayer(Layers.Effects);
+    }
 
     /// <summary>Coins rain on both straights, and the finish line shines with the factor that it now pays.</summary>
     public static SceneObject EarnBoost()
@@ -66,7 +68,8 @@ public static class BoardFx
             Width = (18, 28),
             Growth = Curve.Snappy((0, 0), (0.25f, 1)),
         };
-        var factor = Label("x" + World.Current.Service<Balance>().earnBoaster.earnMultiplier.Digits(), 40, 90).Colored(Palette.Yellow);
+        var multiplier = World.Current.Service<Balance>().earnBoaster.earnMultiplier;
+        var factor = Label("x" + multiplier.Digits(), 40, 90).Colored(Palette.Yellow).OnLayer(Layers.Effects);
         var relay = new MessengerEventOnAnimation { MsgEventName = GameEvents.SetRewardCoins };
         var sign = Group("Sign", Halo(190), factor.At(0, 62).Playing(Clips.Pulse)).OnCanvas(BoardLayout.FinishLine)
             .With(relay).Playing(node => Clips.PopIn(node).Then(relay.MessengerBroadCast));

@@ -23,8 +23,8 @@ public static class BoardView
             Picture("track/scenery_" + look),
             ParkingView.Build(game, look),
             game.earnEffect = BoardFx.EarnBoost().Hidden(),
-            StartView.Build(game, hud),
             TrackView.Build(game, look),
+            StartView.Build(game, hud),
             Hints(game),
             touches).OnLayer(Layers.Scenery);
     }

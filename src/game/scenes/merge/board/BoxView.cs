@@ -32,7 +32,8 @@ public static class BoxView
         box.boxType = [Look("random"), Look("gift"), Look("golden").Holding(BoardFx.Halo(140))];
         box.openBox = new Animator { Enabled = false, Default = "open", ["open"] = opening };
         box.particle_Effect = Group("Opened", Fx.Puffs(10), Fx.Burst(12, 380)).OnLayer(Layers.Effects).Hidden();
-        return box.Tagged(Tags.Box).With(new BoxCollider2D(BoardLayout.CellSize), box.openBox).Holding(box.boxType).Holding(box.particle_Effect);
+        return box.Tagged(Tags.Box).With(new BoxCollider2D(BoardLayout.CellSize), box.openBox)
+            .Holding(box.boxType).Holding(box.particle_Effect);
     }
 
     /// <summary>Something inside wants out.</summary>

@@ -9,8 +9,8 @@ public static class CarView
     /// <summary>What stands on a parked car is laid out in canvas pixels, whatever the car's own scale.</summary>
     private const float Unscale = 1 / Car.ParkedScale;
 
-    /// <summary>From the centre of a racing car to its rear, in pixels of its picture.</summary>
-    private const float Tail = 78;
+    /// <summary>From the centre of a racing car to its rear axle, in pixels of its picture.</summary>
+    private const float Tail = 56;
 
     public static Car Build()
     {
@@ -27,7 +27,7 @@ public static class CarView
             car.headLight,
             car.mergeEffect = BoardFx.Merge(car).Scaled(Unscale).Hidden(),
             car.unlock_effect = BoardFx.Halo(190).Scaled(Unscale).Hidden(),
-            BoardFx.Exhaust().At(0, Tail + 20).As(out var exhaust));
+            BoardFx.Exhaust().At(0, Tail + 42).As(out var exhaust));
         car.startAnim = new Animator
         {
             Enabled = false,
@@ -35,7 +35,8 @@ public static class CarView
             ["Car_Start"] = Revving(car).At(0.3f, exhaust.Play),
             ["trail"] = new Clip(0.3f).Fade(car.normalTrail, Curve.Linear((0, 0), (1, 1))),
         };
-        return car.With(car.picture, new BoxCollider2D(BoardLayout.CellSize * Unscale), new FollowSpline { Enabled = false }, car.startAnim);
+        var touchArea = new BoxCollider2D(BoardLayout.CellSize * Unscale);
+        return car.With(car.picture, touchArea, new FollowSpline { Enabled = false }, car.startAnim);
     }
 
     /// <summary>At the lower left of a cell.</summary>
@@ -44,7 +45,7 @@ public static class CarView
     /// <summary>Drops onto the pad, swings round to face down the road and shakes with impatience.</summary>
     private static Clip Revving(Car car) => new Clip(1)
         .Scale(car, Curve.Smooth((0, 0.56f), (0.22f, 0.37f), (0.34f, Car.RacingScale)))
-        .Turn(car, Curve.Smooth((0, 45), (0.26f, 192), (0.38f, 176), (0.5f, 184), (0.6f, 176), (0.7f, 184), (0.8f, 176), (0.9f, 183), (1, 180)));
+        .Turn(car, Curve.Smooth((0, 45), (0.26f, 192), (0.4f, 176), (0.55f, 184), (0.7f, 176), (0.85f, 184), (1, 180)));
 
     private static Trail SpeedTrail(float x) =>
         new Trail { Width = 15, Lifetime = 0.17f, Color = Palette.Cyan.Faded(0.85f) }

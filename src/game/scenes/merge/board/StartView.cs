@@ -20,12 +20,15 @@ public static class StartView
         var line = new StartRun { anim = Arrows() };
         return Group(
             "Start",
-            Picture("track/start_pad").Named("StartPoint").Tagged(Tags.StartPoint).With(new BoxCollider2D(DropArea)).Holding(line.anim),
+            Picture("track/start_pad").Named("StartPoint").Tagged(Tags.StartPoint)
+                .With(new BoxCollider2D(DropArea)).Holding(line.anim),
             TrackView.Line("start_line", line).At(0, 62),
-            game.trackStripe = Group("Lanes", lanes.Select(y => Picture("track/lane").Holding(Picture("track/lane_fill")).At(0, y).Hidden())),
+            game.trackStripe = Group("Lanes", lanes.Select(Lane)),
             hud.text_carsOnTrack = Label("", 26, 74),
             game.startRaceEffect = BoardFx.LaunchSmoke().At(0, -20)).OnCanvas(BoardLayout.StartPad);
     }
+
+    private static Image Lane(float y) => Picture("track/lane").Holding(Picture("track/lane_fill")).At(0, y).Hidden();
 
     /// <summary>A wave of light runs through them in the direction of travel.</summary>
     private static Animator Arrows()
