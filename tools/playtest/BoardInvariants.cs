@@ -20,7 +20,7 @@ internal static class BoardInvariants
         {
             var levels = cars.Where(car => car.ParkingId == spot.parkingId).Select(car => car.Id).ToArray();
             if (!levels.SequenceEqual(spot.isTaken ? [spot.attachedCarId] : []))
-                yield return $"spot {spot.parkingId} is marked {spot.attachedCarId} and has the cars [{string.Join(", ", levels)}]";
+                yield return $"spot {spot.parkingId} is marked {spot.attachedCarId} but has [{string.Join(", ", levels)}]";
         }
 
         var racing = cars.Count(car => car.picture.Sprite == car.carView[1]);

@@ -41,7 +41,7 @@ public class DragTests
     [Theory]
     [InlineData("#1&0", "#2&1", "StartPoint", "Track Full", "1 2r . . . .")]
     [InlineData("#50&0#50&1", "", "Spot1", "No more car", "50 50 . . . .")]
-    public void A_refused_drop_says_why_and_keeps_every_car(string parked, string racing, string target, string toast, string board)
+    public void A_refused_drop_says_why_and_keeps_all_cars(string parked, string racing, string target, string toast, string board)
     {
         using var game = Driver.Start().WithCars(parked, racing, lanes: 1).In(SceneNames.Day);
         game.Drag("Spot0", target);
@@ -68,7 +68,8 @@ public class DragTests
     public void Holding_a_car_lights_the_parked_cars_of_its_level()
     {
         using var game = Driver.Start().WithCars("#2&0#2&1#4&2#2&4", "#2&3").In(SceneNames.Day);
-        IEnumerable<int> Lit() => game.Manager().UnlockedSpots.Where(spot => spot.highlight.IsShown).Select(spot => spot.parkingId);
+        IEnumerable<int> Lit() =>
+            game.Manager().UnlockedSpots.Where(spot => spot.highlight.IsShown).Select(spot => spot.parkingId);
         game.Press("Spot0");
         Assert.Equal([1, 4], Lit());
         game.Lift();

@@ -110,7 +110,7 @@ public sealed partial class DragDrop
         Game.buyButtonHandInstruction.Show();
     }
 
-    /// <summary>Any touch, on the board or on a widget, puts the hint off until three seconds after the last finger is up.</summary>
+    /// <summary>Any touch, also on a widget, puts the hint off until three seconds after the last finger is up.</summary>
     private void WatchForIdleness()
     {
         if (Input.AllTouches.Count == 0)

@@ -42,18 +42,21 @@ public sealed partial class DragDrop : MergeComponent, IUpdate
     /// What lies under a touch, or just beyond it. Racing cars are looked through, so that one going by can't spoil a drop
     /// on the start; and a touch on a spot never reaches the next one, even while its own car is held or on its way.
     /// </summary>
-    public SceneObject? doRaycast(Vector3 point) => World.Physics2D.Raycast(
-        point,
-        point,
-        Game.UnlockedSpots.Any(spot => spot.Collider.Contains(point)) ? 0 : 0.5f,
-        static hit => hit.Object.Tag.Length > 0 && hit.Object.TryGet<Car>() is not { parkingSpot.isAttachedCarOnTrack: true })?.Object;
+    public SceneObject? doRaycast(Vector3 point)
+    {
+        static bool CanBeTouched(BoxCollider2D hit) =>
+            hit.Object.Tag.Length > 0 && hit.Object.TryGet<Car>() is not { parkingSpot.isAttachedCarOnTrack: true };
+        var reach = Game.UnlockedSpots.Any(spot => spot.Collider.Contains(point)) ? 0 : 0.5f;
+        return World.Physics2D.Raycast(point, point, reach, CanBeTouched)?.Object;
+    }
 
     /// <summary>Lights the other parked cars of a level.</summary>
     public void GetAllSimilarCar(int carId, int parkId)
     {
         foreach (var spot in Game.UnlockedSpots)
         {
-            if (spot is { isBoxActive: false, isAttachedCarOnTrack: false } && spot.attachedCarId == carId && spot.parkingId != parkId)
+            var isParked = spot is { isBoxActive: false, isAttachedCarOnTrack: false };
+            if (isParked && spot.attachedCarId == carId && spot.parkingId != parkId)
                 spot.highlight.Show();
         }
     }

@@ -1,6 +1,6 @@
 namespace Trovix.Core;
 
-/// <summary>Lets the particles on its object burst for half a second, then draws them to a counter as their lives run out.</summary>
+/// <summary>Lets its particles burst for half a second, then draws them to a counter as their lives run out.</summary>
 public sealed class CoinCollector : MergeComponent, ILateUpdate
 {
     /// <summary>What the particles fly to.</summary>

@@ -21,7 +21,8 @@ public static class Pulse
     }
 
     /// <summary>Starts a pulse unless the one in <paramref name="running"/> is still under way.</summary>
-    public static void PulseOnce(this Component host, ref Routine? running, INode node, float limit = 1.3f, int times = 1, Action? then = null)
+    public static void PulseOnce(
+        this Component host, ref Routine? running, INode node, float limit = 1.3f, int times = 1, Action? then = null)
     {
         if (running?.IsRunning != true)
             running = host.StartRoutine(Steps(node, limit, times: times, then: then));

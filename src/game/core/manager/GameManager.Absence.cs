@@ -32,7 +32,9 @@ public sealed partial class GameManager
     public int getTotalRound(float carSpeed, float timeOffset)
     {
         var (seconds, boostedLap) = (timeTakenByAppInBackGround + timeOffset, 1 / (speedMultiplier * carSpeed));
-        var laps = SpeedBoostRanOut ? (seconds - speedBoasterTime) / (1 / carSpeed) + speedBoasterTime / boostedLap : seconds / boostedLap;
+        var laps = SpeedBoostRanOut
+            ? (seconds - speedBoasterTime) / (1 / carSpeed) + speedBoasterTime / boostedLap
+            : seconds / boostedLap;
         return int.CreateSaturating(Amounts.Nearest(laps));
     }
 
@@ -49,7 +51,9 @@ public sealed partial class GameManager
     public float getStartPointFromPreviousSession(float carSpeed, float timeOffset)
     {
         var (seconds, boostedLap) = (timeTakenByAppInBackGround + timeOffset, 1 / (speedMultiplier * carSpeed));
-        return SpeedBoostRanOut ? speedBoasterTime % boostedLap + (seconds - speedBoasterTime) % (1 / carSpeed) : seconds % boostedLap;
+        return SpeedBoostRanOut
+            ? speedBoasterTime % boostedLap + (seconds - speedBoasterTime) % (1 / carSpeed)
+            : seconds % boostedLap;
     }
 
     /// <summary>Settles the factor for the absence earnings, which are paid a moment later, or by the next scene.</summary>
@@ -86,7 +90,8 @@ public sealed partial class GameManager
     }
 
     private float TimeIntoLap(int level, int spot) =>
-        Math.Clamp(Values.Float(FollowSpline.LapPositionKey(level, spot)), 0, 1) / (Data.getCarDetails(level).speed * speedMultiplier);
+        Math.Clamp(Values.Float(FollowSpline.LapPositionKey(level, spot)), 0, 1)
+        / (Data.getCarDetails(level).speed * speedMultiplier);
 
     /// <summary>No absence earns nothing: the lap that a car is on is paid at the finish line.</summary>
     private long AbsenceIncome(int level, float timeOffset)

@@ -68,7 +68,8 @@ public sealed partial class GameManager
             > 100 => change / 10,
             _ => Math.Sign(change),
         };
-        for (shown = Amounts.Plus(shown, step); step != 0 && Coins.CompareTo(shown) == Math.Sign(step); shown = Amounts.Plus(shown, step))
+        shown = Amounts.Plus(shown, step);
+        for (; step != 0 && Coins.CompareTo(shown) == Math.Sign(step); shown = Amounts.Plus(shown, step))
         {
             Events.Broadcast(GameEvents.UpdateCoins, currencyType.COINS, (float)shown);
             yield return Wait.Seconds(0.01f);

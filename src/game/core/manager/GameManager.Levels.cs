@@ -22,7 +22,9 @@ public sealed partial class GameManager
         if (Profile.levelId >= Data._ExpPoint.Count || Dues.Has(Due.LevelRewards))
             return;
         Analytics.LogEvent(
-            "Level_Complete", ("level_Id", Profile.levelId.Digits()), ("total_coins", SetCurrencyIntoString(Profile.totalCoinsEarning)));
+            "Level_Complete",
+            ("level_Id", Profile.levelId.Digits()),
+            ("total_coins", SetCurrencyIntoString(Profile.totalCoinsEarning)));
         Profile.levelId++;
         ShowLevelRewards();
     }

@@ -14,7 +14,8 @@ public sealed partial class GameManager
         var marker = parkingAreaObject.Children[Balance.MostSpots];
         var hasLockedSpot = Profile.activeParkingSpot < Balance.MostSpots;
         marker.SetShown(hasLockedSpot);
-        marker.Position = Hud.BuyButtonGroup.Position = hasLockedSpot ? Spot(Profile.activeParkingSpot).Position : lastCell.Position;
+        var cell = hasLockedSpot ? Spot(Profile.activeParkingSpot).Object : lastCell;
+        marker.Position = Hud.BuyButtonGroup.Position = cell.Position;
     }
 
     /// <summary>The unlocked spots that hold neither a car nor a box, in order.</summary>

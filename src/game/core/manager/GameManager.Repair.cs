@@ -23,7 +23,10 @@ public sealed partial class GameManager
         Limit("_earnMultipier", 1, Data.earnBoaster.earnMultiplier);
         Limit("_currencyExchangeRate", 1);
         string[] counts =
-            ["_totalGems", "_totalStarCurr", "_playerExperience", "_goldenBoxCount", "_spinCount", "_speedBoasterTime", "_earnBoasterTime"];
+        [
+            "_totalGems", "_totalStarCurr", "_playerExperience", "_goldenBoxCount", "_spinCount", "_speedBoasterTime",
+            "_earnBoasterTime",
+        ];
         foreach (var key in counts)
             Limit(key, 0);
         if (Profile.totalCoinsEarning < 0)

@@ -1,6 +1,6 @@
 namespace Trovix.Core;
 
-/// <summary>Keeps the spline on its object strung between two moving objects. It bows away from where the end one faces.</summary>
+/// <summary>Strings its spline between two moving objects. It bows away from where the end one faces.</summary>
 public sealed class DynamicFollowSpline : Component, IUpdate
 {
     public Spline bezier { get; private set; } = null!;

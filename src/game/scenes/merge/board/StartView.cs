@@ -41,6 +41,7 @@ public static class StartView
         }
 
         Pose(0);
-        return new Animator { Enabled = false, ["idle"] = new Clip(0.8f, loop: true).Track(Pose) }.Named("Arrows").Holding(arrows);
+        return new Animator { Enabled = false, ["idle"] = new Clip(0.8f, loop: true).Track(Pose) }
+            .Named("Arrows").Holding(arrows);
     }
 }

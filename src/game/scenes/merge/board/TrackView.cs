@@ -26,7 +26,8 @@ public static class TrackView
         Bridge(look),
         Bunting().OnCanvas(648, 708),
         game.FlySkyTrack = Course.Read("sky_course").Named("SkyTrack")
-            .Holding(Picture("track/sky").Colored(Color.White.Faded(0.65f)).OnCanvas(360, 750), Switch(isUp: true).OnCanvas(84, 850)).Hidden());
+            .Holding(Picture("track/sky").Colored(Color.White.Faded(0.65f)).OnCanvas(360, 750))
+            .Holding(Switch(isUp: true).OnCanvas(84, 850)).Hidden());
 
     /// <summary>A line across the road, which may glow as cars drive over it.</summary>
     public static Image Line(string picture, CarTrigger behaviour) => Picture("track/" + picture).Named(picture)
