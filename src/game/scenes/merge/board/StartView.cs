@@ -24,7 +24,7 @@ public static class StartView
                 .With(new BoxCollider2D(DropArea)).Holding(line.anim),
             TrackView.Line("start_line", line).At(0, 62),
             game.trackStripe = Group("Lanes", lanes.Select(Lane)),
-            hud.text_carsOnTrack = Label("", 26, 74),
+            hud.text_carsOnTrack = Label("", 26, 74).OnLayer(Layers.Effects),
             game.startRaceEffect = BoardFx.LaunchSmoke().At(0, -20)).OnCanvas(BoardLayout.StartPad);
     }
 

@@ -24,7 +24,7 @@ public static class TrackView
         Lamps(LampRows.Select(y => new Vector2(16, y)), reach: new(120, 40)),
         Lamps(LampRows.Reverse().Select(y => new Vector2(704, y)), reach: new(120, 40)),
         Bridge(look),
-        Bunting().OnCanvas(648, 708),
+        Bunting().OnCanvas(648, 958),
         game.FlySkyTrack = Course.Read("sky_course").Named("SkyTrack")
             .Holding(Picture("track/sky").Colored(Color.White.Faded(0.65f)).OnCanvas(360, 750))
             .Holding(Switch(isUp: true).OnCanvas(84, 850)).Hidden());
