@@ -13,9 +13,12 @@ public static class SplashScene
             new ScaleToScreen(),
             LastingObjects.Build(),
             Picture("splash/scenery"),
-            Cloud(y: 70, seconds: 46, phase: 0.25f),
+            Cloud(y: 150, seconds: 46, phase: 0.25f),
             Cloud(y: 480, seconds: 64, phase: 0.7f).Scaled(0.7f),
-            Group("Logo", Picture("splash/logo").Playing(Clips.Bob), Fx.Twinkles(560, 260, rate: 3)).OnCanvas(360, 270),
+            Group("Logo", Picture("splash/logo").Playing(Clips.Bob), Fx.Twinkles(560, 260, rate: 3))
+                .Playing(logo => Clips.PopInAfter(logo, 0.3f)).OnCanvas(360, 270),
+            Rival("cars/Car_P_07", phase: 0.1f),
+            Rival("cars/Car_P_18", phase: 0.6f),
             CentreLine().OnCanvas(360, 950),
             Racer().OnCanvas(380, 905),
             splash.playNow = TextButton("Play", Hue.Green, 340, 116, "PLAY", splash.playNowClick, "play")
@@ -27,6 +30,11 @@ public static class SplashScene
 
     private static Image Cloud(float y, float seconds, float phase) => Picture("splash/cloud").Playing(cloud =>
         new Clip(seconds, loop: true).Track(t => cloud.OnCanvas(float.Lerp(840, -120, (t + phase) % 1), y)));
+
+    /// <summary>A car in the far lane, which Pimbo overtakes.</summary>
+    private static SceneObject Rival(string picture, float phase) =>
+        Group("Rival", Fx.Shadow(240).At(0, 62), Picture(picture).Scaled(0.8f)).Playing(rival =>
+            new Clip(11, loop: true).Track(t => rival.OnCanvas(float.Lerp(900, -900, (t + phase) % 1), 846)));
 
     private static SceneObject CentreLine()
     {
@@ -48,9 +56,9 @@ public static class SplashScene
             Width = (90, 170),
             Lifetime = (0.3f, 0.5f),
         };
-        var body = Group("Body", PimboFigure.Build().Scaled(0.78f).At(-26, -128), Picture("cars/Car_P_11").Scaled(1.75f).At(0, -30))
+        var body = Group("Body", PimboFigure.Build().Scaled(0.78f).At(-6, -162), Picture("cars/Car_P_38").Scaled(1.75f).At(0, -30))
             .Playing(node => new Clip(0.28f, loop: true).Move(node, y: Clips.Swing(0, -3)));
-        return Group("Racer", Group("Sway", new ParticleEmitter(streaks).At(-220, 30), Fx.Shadow(520).At(0, 106), body)
+        return Group("Racer", Group("Sway", new ParticleEmitter(streaks).At(-220, 30), Fx.Shadow(520).At(0, 96), body)
             .Playing(node => new Clip(4, loop: true).Move(node, x: Clips.Swing(-22, 14))));
     }
 

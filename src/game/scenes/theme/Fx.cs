@@ -84,7 +84,7 @@ public static class Fx
     /// <summary>The lit window in which a card shows its prize.</summary>
     public static SceneObject Showcase(float width, float height)
     {
-        var light = Group("Light", Rays(width * 1.3f, Color.White), Picture("fx/glow", width, width).Colored(Color.Rgb(0xFFF0B0)));
+        var light = Group("Light", Rays(width * 1.6f, Palette.Blue.Faded(0.6f)), Picture("fx/glow", width, width));
         light.ClipSize = new(width - 10, height - 10);
         return Group("Showcase", Picture("ui/tile", width, height), light, Twinkles(width - 60, height - 60));
     }

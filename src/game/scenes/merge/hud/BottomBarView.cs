@@ -41,7 +41,7 @@ public static class BottomBarView
         172,
         122,
         Opens(ui => ui.shop),
-        Picture("cars/Car_P_22", 128, 80).At(0, -24),
+        Picture("cars/Car_P_27", 136, 88).At(0, -31),
         Label("SHOP", 33, 150).At(0, 32)).Holding(
         hud.shopTag = Tag("OfferTag", Hue.Violet, Label("FREE", 24, 84).WithIcon("video")),
         hud.shopNewTag = Tag("NewTag", Hue.Red, hud.shopNewTagText = Label("NEW!", 26, 84)));

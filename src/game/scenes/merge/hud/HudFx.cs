@@ -11,7 +11,8 @@ public static class HudFx
     {
         var coins = hud.text_currentEarning.Object.Parent!;
         hud.coins_withText = LapLabel;
-        hud.coinCollectOnCompleteTrack = () => Collector("coin", 12, coins, speed: 420).OnCanvas(BoardLayout.FinishLine).Object;
+        hud.coinCollectOnCompleteTrack = () =>
+            Collector("coin", 12, coins, speed: 420).OnLayer(Layers.Effects).OnCanvas(BoardLayout.FinishLine).Object;
         var effects = Group(
             "Effects",
             hud.coin_parent = Group("LapLabels").OnCanvas(BoardLayout.FinishLine),
@@ -34,12 +35,10 @@ public static class HudFx
         Width = (24, 34),
     }).OnLayer(Layers.Effects);
 
-    public static SceneObject Samples() => Group("Hud", LapLabel());
-
     /// <summary>It drifts sideways by chance, so that the labels of cars close together can both be read.</summary>
     private static SceneObject LapLabel()
     {
-        var amount = Label("", 28, 210, TextAlign.Right).WithIcon("coin").Colored(Palette.Yellow).At(-42, -40);
+        var amount = Label("", 28, 210, TextAlign.Right).WithIcon("coin").Colored(Palette.Yellow).Ordered(1).At(-42, -40);
         var drift = World.Current.CosmeticDice.Range((-26, 0));
         return Group("LapLabel", amount).With(Animator.Playing(new Clip(1.2f)
             .Move(amount, Curve.Snappy((0, 0), (1, drift)), Curve.Linear((0, 0), (1, -150)))

@@ -20,7 +20,7 @@ public static class FreeCoinsView
             InkLabel("Short of coins? How about", 32, 560).At(0, 44),
             screen.coins = Label("", 54, 560).WithIcon("coin").Colored(Palette.Yellow).At(0, 116),
             decline.At(-172, 258),
-            AdvertButton("WatchForCoins", 326, 92, "WATCH", screen.onWatchAddButtonClicked).At(134, 258)).At(0, 130);
+            AdvertButton("WatchForCoins", 326, 92, "WATCH", screen.onWatchAddButtonClicked).At(134, 258)).At(0, 190);
         return screen.Presenting(offer, decline).Named("coinPopUp");
     }
 }

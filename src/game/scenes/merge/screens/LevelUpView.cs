@@ -14,11 +14,11 @@ public static class LevelUpView
         screen.Presenting(
             Group(
                 "Content",
-                Fx.Rays(820, Palette.Cyan.Faded(0.55f)).At(0, -250),
+                Fx.Rays(820, Palette.Cyan.Faded(0.55f)).At(0, -310),
                 screen.firework_effect = Group("Fireworks", Fx.Fireworks().At(0, -280), Fx.Confetti().At(0, -680)).Hidden(),
                 Panel(Hue.Blue, 640, 470).At(0, 150),
                 Well(604, 232).At(0, 224),
-                Emblem(screen).At(0, -290),
+                Emblem(screen).At(0, -322),
                 Ribbon("LEVEL UP!", 520).At(0, -92),
                 Progress(screen).At(0, 14),
                 new Row(146).Holding(
@@ -28,7 +28,7 @@ public static class LevelUpView
                     Tile("gems", "Batteries", 3, out screen.gemsrewards)).At(0, 218),
                 collect.At(0, 400).Playing(Clips.Pulse)),
             collect,
-            dim: 0.84f);
+            dim: 0.93f);
         screen.anim[screen.Traits.OpeningClip!].Then(screen.updateSliderValue);
         return screen.WithHeader(out _).Named("levelUpScreen");
     }

@@ -41,6 +41,9 @@ public static class UnlockedCarView
             .Scale(details, Swell(Impact + 0.16f))
             .Track(t => sparks.SetShown(t >= Impact))
             .At(Impact, screen.playMergeSound);
+
+        // The same merge may bring a level-up, whose screen lies on top: the show waits for its audience.
+        show.Track(t => show.Speed = t >= Impact || World.Current.Input.TopModal?.Object == screen.Object ? 1 : 0);
         return screen.Presenting(content.With(Animator.Playing(show)), close, dim: 0.88f).Named("unlockScreen");
     }
 
@@ -60,9 +63,11 @@ public static class UnlockedCarView
             screen.nextCar = new Image { Size = new(160, 110), Finish = Finish.Silhouette, Color = Palette.SoftInk }.At(0, 14),
             Label("?", 46, 60).At(0, 20)));
 
+    /// <summary>The bar starts from a stud of its colour, as most cars earn next to nothing beside the best.</summary>
     private static SceneObject Stat(string icon, string name, Hue hue, out Image fill) => Group(
         name,
         Icon(icon, 58).At(-160, 0),
         InkLabel(name, 25, 300, TextAlign.Left).At(34, -19),
-        Bar(hue, 304, 28, out fill, dark: true).At(34, 16));
+        Bar(hue, 304, 28, out fill, dark: true).At(34, 16),
+        new Image { Sprite = fill.Sprite, Size = new(24) }.At(-104, 16));
 }
