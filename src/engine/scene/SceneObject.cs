@@ -63,6 +63,13 @@ public sealed partial class SceneObject(string name) : INode
         Parent?._children.Add(this);
     }
 
+    /// <summary>Moves the object to that place among its siblings, or as near to it as there are places.</summary>
+    public void MoveToPlace(int place)
+    {
+        Parent?._children.Remove(this);
+        Parent?._children.Insert(Math.Clamp(place, 0, Parent._children.Count), this);
+    }
+
     public T Get<T>() where T : class => TryGet<T>() ?? throw new InvalidOperationException($"'{Name}' has no {typeof(T).Name}.");
 
     public T? TryGet<T>() where T : class

@@ -4,6 +4,8 @@ namespace Engine;
 /// <param name="rowHeight">The pixels that a row takes, gap included, unless it carries a <see cref="RowHeight"/>.</param>
 public sealed class Column(float rowHeight, float padding = 0) : Component
 {
+    public float Pitch => rowHeight;
+
     public float Height { get; private set; }
 
     public void Arrange()

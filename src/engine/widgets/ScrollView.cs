@@ -33,6 +33,14 @@ public sealed class ScrollView(Vector2 size, Column content) : Widget(size), ILa
 
     public void ScrollToTop() => (Offset, _speed) = (0, 0);
 
+    /// <summary>Scrolls that far, and back to the top of the row that the window would cut.</summary>
+    /// <param name="share">From 0, the top, to 1, the end.</param>
+    public void ScrollToShare(float share)
+    {
+        content.Arrange();
+        (Offset, _speed) = (MathF.Floor(share * MostOffset / content.Pitch) * content.Pitch, 0);
+    }
+
     /// <summary>Brings something in the column as near to the middle of the window as it can go.</summary>
     public void ScrollTo(SceneObject row)
     {

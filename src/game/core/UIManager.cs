@@ -8,20 +8,20 @@ public sealed class UIManager : Component
 {
     public Component boostScreen = null!;
     public LevelUpScreen levelUpScreen = null!;
-    public Component exchangeScreen = null!;
+    public ExchangeScreen exchangeScreen = null!;
     public InGameScreenScript ingameScreen = null!;
     public Component gadgetScreen = null!;
     public OfflineEarningScreen offlineScreen = null!;
-    public Component shop = null!;
+    public ShopScreen shop = null!;
     public GameSettingScreen gameSetting = null!;
     public PlayerStatsScreen playerStats = null!;
-    public Component diamondStore = null!;
+    public DiamondStoreScreen diamondStore = null!;
     public Component speedBoast = null!;
     public LeaderBoardScreen leaderBoard = null!;
     public ChangeYourNameScreen changeName = null!;
     public AchievementScreen achievementScreen = null!;
     public Component spinWheel = null!;
-    public Component upgradeScreen = null!;
+    public UpgradeCarScreen upgradeScreen = null!;
     public UnlockedCarScreen unlockScreen = null!;
     public RewardPopup rewardPopUp = null!;
     public CongratulationScreen congratsScreen = null!;

@@ -1,3 +1,5 @@
+using Trovix.Screens;
+
 namespace Trovix.Core;
 
 public sealed partial class Car
@@ -68,6 +70,8 @@ public sealed partial class Car
         if (Game.maxLevelActiveCarId < Id)
         {
             Game.maxLevelActiveCarId = Id;
+            if (Id > 3)
+                ShopManager.SharedInstance.UnlockItem(ShopManager.CarKey(Id - 2));
             Hud.setCarImageOnBuyButton(Math.Max(1, Id - 9));
             Game.AnnounceNewCar(Id);
         }

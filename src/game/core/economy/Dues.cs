@@ -29,6 +29,9 @@ public enum Due
 
     /// <summary>So many absence coins that the player has claimed, the chosen factor included.</summary>
     ClaimedAbsence = 9,
+
+    /// <summary>So many seconds of earnings that came with a gem pack.</summary>
+    PackTimeWarp = 12,
 }
 
 /// <summary>

@@ -25,6 +25,14 @@ public sealed partial class GameManager
         Events.Broadcast(GameEvents.UpdateCoins, currencyType.GEMS, (float)Profile.totalGems);
     }
 
+    /// <summary>Gains or spends stars, and tells the labels.</summary>
+    public void ChangeStars(int stars)
+    {
+        Profile.totalStarCurr = Math.Max(0, Amounts.Plus(Profile.totalStarCurr, stars));
+        Store.RequestCommit();
+        Events.Broadcast(GameEvents.UpdateCoins, currencyType.STAR, (float)Profile.totalStarCurr);
+    }
+
     /// <summary>The press of a gem button: takes the price, or shows the gem store to a player who can't pay it.</summary>
     public bool TryPayGems(int cost)
     {

@@ -1,3 +1,5 @@
+using Trovix.Screens;
+
 namespace Trovix.Core;
 
 public sealed partial class GameManager
@@ -61,6 +63,8 @@ public sealed partial class GameManager
             createGiftBoxs(int.CreateSaturating(level));
         GrantCardRewards();
         PayClaimedAbsence();
+        foreach (var seconds in Dues.SettleAll(Due.PackTimeWarp))
+            UI.Show(UI.congratsScreen).init(RewardItem.TIMEWRAP, seconds);
     }
 
     /// <summary>The absence screen comes first, and goes on with the rest when it closes.</summary>

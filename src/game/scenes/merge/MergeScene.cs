@@ -14,7 +14,7 @@ public static class MergeScene
     public static SceneDefinition Define(string name) => new(name, Canvases.Portrait, () => Build(isNight: name == SceneNames.Night))
     {
         Backdrop = Canvases.Backdrop,
-        Samples = BoardView.Samples,
+        Samples = () => Group("Samples", BoardView.Samples(), ShopView.Samples(World.Current.Service<Balance>())),
     };
 
     private static SceneObject Build(bool isNight)
@@ -32,6 +32,7 @@ public static class MergeScene
             ui,
             HudView.Build(hud, game, portal, isNight),
             game,
+            new ShopManager(),
             BoardView.Build(game, hud, isNight),
             ServiceViews.Build(game, portal),
             MergeScreens.Build(ui));

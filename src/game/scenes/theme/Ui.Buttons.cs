@@ -45,9 +45,21 @@ public static partial class Ui
     /// <summary>A square switch that shows one of two icons.</summary>
     public static Toggle Switch(string name, float size, string onIcon, string offIcon, Action clicked)
     {
-        SceneObject Look(Hue hue, string icon) =>
-            Group(icon, Plate(hue, size, size + 6), Icon(icon, size * 0.7f).At(0, Lift));
-        var face = Group("Face", Look(Hue.Green, onIcon).As(out var on), Look(Hue.Grey, offIcon).Hidden().As(out var off));
-        return new Toggle(new(size), on, off) { Clicked = clicked, Face = face }.Named(name).Holding(face);
+        Image Look(Hue hue, string icon) =>
+            Picture("ui/button_" + Suffix(hue), size, size + 6).Holding(Icon(icon, size * 0.7f).At(0, Lift));
+        return TwoFaced(name, new(size), Look(Hue.Green, onIcon), Look(Hue.Grey, offIcon), clicked);
+    }
+
+    /// <summary>One of a row of tabs; it is yellow while it is on.</summary>
+    public static Toggle Tab(string name, float width, string text, Action clicked)
+    {
+        Image Look(Hue hue) => Picture("ui/button_" + Suffix(hue), width, 66).Holding(Label(text, 27, width - 24).At(0, Lift));
+        return TwoFaced(name, new(width, 66), Look(Hue.Yellow), Look(Hue.Slate), clicked);
+    }
+
+    private static Toggle TwoFaced(string name, Vector2 size, INode on, INode off, Action clicked)
+    {
+        var face = Group("Face", on, off.Hidden());
+        return new Toggle(size, on.Object, off.Object) { Clicked = clicked, Face = face }.Named(name).Holding(face);
     }
 }

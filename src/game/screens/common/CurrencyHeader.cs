@@ -21,8 +21,8 @@ public sealed class CurrencyHeader : MergeComponent
     /// <summary>The star or gem label swells when its balance changes.</summary>
     public bool pulses;
 
-    private Routine? _starPulse;
-    private Routine? _gemPulse;
+    /// <summary>The pulse in progress.</summary>
+    private Routine? scaleText;
 
     public void OnCoinUpdate_callBack(currencyType curr, float value)
     {
@@ -33,8 +33,8 @@ public sealed class CurrencyHeader : MergeComponent
             _ => CurrentGems,
         };
         label.Value = Game.SetCurrencyIntoString(value);
-        if (pulses && IsRunning && curr != currencyType.COINS)
-            this.PulseOnce(ref curr == currencyType.STAR ? ref _starPulse : ref _gemPulse, label);
+        if (pulses && IsRunning && curr != currencyType.COINS && scaleText?.IsRunning != true)
+            scaleText = StartRoutine(Pulse.Steps(label, limit: 1.1f, rate: 5));
     }
 
     protected override void OnStart() => Events.Listen<currencyType, float>(GameEvents.UpdateCoins, OnCoinUpdate_callBack);
