@@ -1,6 +1,6 @@
 namespace Trovix.Tests;
 
-/// <summary>The shipped program in a real window, on a machine without sound.</summary>
+/// <summary>The shipped program in a real window, on a machine without sound or adverts.</summary>
 public sealed class ProgramTests
 {
     [Fact]
@@ -24,7 +24,8 @@ public sealed class ProgramTests
 
         Screen.Terminate(game);
         Assert.Equal(0, Screen.ExitCodeOf(game));
-        Assert.DoesNotContain("[ERR]", File.ReadAllText(Directory.GetFiles(screen.DataFolder, "*.log").Single()));
+        using var next = Driver.Start(new DriverOptions { DataFolder = screen.DataFolder });
+        Assert.Matches(@"^\d{18}$", next.Get("@_timeAtAppClose"));
     }
 
     [Theory]

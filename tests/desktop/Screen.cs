@@ -89,7 +89,13 @@ internal sealed class Screen : IDisposable
             WorkingDirectory = AppContext.BaseDirectory,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = seesDisplay ? Name : null, ["WAYLAND_DISPLAY"] = null, ["ALSOFT_DRIVERS"] = "none" },
+            Environment =
+            {
+                ["DISPLAY"] = seesDisplay ? Name : null,
+                ["WAYLAND_DISPLAY"] = null,
+                ["ALSOFT_DRIVERS"] = "none",
+                ["TROVIX_AdvertsReady"] = "false",
+            },
         })!);
         return _processes.Peek();
     }

@@ -6,8 +6,10 @@ namespace Trovix.Desktop;
 /// <summary>Keeps art in textures at the sizes that it is drawn at, within a bound on memory. For the game thread only.</summary>
 internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 {
-    private const int SharedSheetSide = 2048;
-    private const int LargestShared = 420;
+    /// <summary>Making a larger sheet takes a software renderer longer than a frame.</summary>
+    private const int SharedSheetSide = 1024;
+
+    private const int LargestShared = 400;
     private const long BytesAtFullZoom = 128L << 20;
 
     /// <summary>A size that an animation only passes through is not worth a raster of its own.</summary>
