@@ -6,6 +6,12 @@ namespace Trovix.Arcade;
 /// </summary>
 public sealed class CameraLens : Component, ILateUpdate
 {
+    /// <summary>It looks up by so many degrees, which puts the pop-ups in the sky and not over the far hazards.</summary>
+    public const float Lift = 6;
+
+    /// <summary>Any further back, and the picture's lower edge would see a road piece being taken away.</summary>
+    private const float SetBack = 1.4f;
+
     private float _roll;
     private float _rollSpeed;
     private float _jolt;
@@ -19,7 +25,8 @@ public sealed class CameraLens : Component, ILateUpdate
         _roll = Motion.Smooth(_roll, Car_Script.cameraRotation, ref _rollSpeed, 0.13f, Clock.DeltaTime);
 
         var phase = (float)(Clock.Unscaled % 100) * 55;
-        Object.LocalPosition = new Vector3(MathF.Sin(phase), MathF.Abs(MathF.Sin(phase * 0.7f)), 0) * (_jolt * 0.5f);
-        Object.LocalRotation = Turn.Euler(0, 0, _roll - Car_Script.cameraRotation + MathF.Sin(phase * 0.8f) * _jolt * 2);
+        Object.LocalPosition = new(MathF.Sin(phase) * _jolt / 2, MathF.Abs(MathF.Sin(phase * 0.7f)) * _jolt / 2, -SetBack);
+        Object.LocalRotation =
+            Turn.Euler(0, 0, -Car_Script.cameraRotation) * Turn.Euler(-Lift, 0, _roll + MathF.Sin(phase * 0.8f) * _jolt * 2);
     }
 }

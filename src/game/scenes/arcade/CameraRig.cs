@@ -29,9 +29,9 @@ public static class CameraRig
             var (side, behind) = float.SinCosPi(0.86f * (1 - done));
             var home = control.Position - control.car.Position;
             var settled = done * done;
-            var eye = new Vector3(side * 5.6f, float.Lerp(0.9f, home.Y, settled), behind * float.Lerp(-6.5f, home.Z, settled));
+            var eye = new Vector3(side * 4.8f, float.Lerp(0.7f, home.Y, settled), behind * float.Lerp(-5.4f, home.Z, settled));
             crane.Position = control.car.Position + eye;
-            crane.Rotation = Turn.Euler(float.Lerp(10, 20, done), Turn.YawOf(-eye), 0);
+            crane.Rotation = Turn.Euler(float.Lerp(8 + CameraLens.Lift, 20, done), Turn.YawOf(-eye), 0);
         }).Then(() => (crane.LocalPosition, crane.LocalRotation) = (default, Quaternion.Identity));
     }
 }

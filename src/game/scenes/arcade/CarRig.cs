@@ -21,7 +21,7 @@ public static class CarRig
             carRendr = body.Get<MeshView>(),
             shadowrendr = shadow,
             motion = motion,
-            follower = new(motion, mainCamera) { Enabled = false, height = 5.4f },
+            follower = new(motion, mainCamera) { Enabled = false, height = 5.1f },
             plate = new(model.Find("NumberPlate")!.Get<Text3D>()) { Enabled = false },
             engine = new(),
             gunRendr = Unseen(roof.Adopt(CarGear.Gun())),
@@ -33,7 +33,7 @@ public static class CarRig
 
         car.Position = GameControl.StartLine;
         return car.Named(Names.Car).With(motion.Body, motion, car.follower, car.plate, car.engine)
-            .Holding(model, car.bumper, car.TopGun, car.bumper.coinsplashrendr, shadow);
+            .Holding(model, car.bumper, car.TopGun, car.bumper.coinsplashrendr, shadow, Smoke());
     }
 
     /// <summary>Its box is a little smaller than the model, so that a near miss is a miss. It never leaves the walking band.</summary>
@@ -51,7 +51,7 @@ public static class CarRig
         var bumper = new CarBumperScript
         {
             car = car,
-            coinsplashrendr = Unseen(Effects.CoinSplash().At(0, 1, 2.4f)),
+            coinsplashrendr = Unseen(Effects.CoinSplash().At(0, -0.5f, 1.9f)),
             targetPoint = Group("targetPoint").At(0, 5, 4),
             sound1 = new AudioSource().Named("Sound1"),
             sound2 = new AudioSource().Named("Sound2"),
@@ -61,6 +61,24 @@ public static class CarRig
         return bumper.Named(Names.Bumper)
             .With(new BoxCollider(new(2.4f, 1.4f, 4)) { Centre = new(0, Ground + 0.85f, 0.2f), IsTrigger = true })
             .Holding(bumper.targetPoint, bumper.sound1, bumper.sound2);
+    }
+
+    private static WreckSmoke Smoke()
+    {
+        var smoke = new ParticleEmitter3D(new(Ui.Art("fx/puff"))
+        {
+            Rate = 9,
+            Area = new(1, 0),
+            Direction = (70, 110),
+            Speed = (1.6f, 2.6f),
+            Lifetime = (1.1f, 1.6f),
+            Width = (1.6f, 2.4f),
+            Spin = (-60, 60),
+            Colors = [Palette.SoftInk, Paints.Trim, Paints.Steel],
+            Growth = Curve.Snappy((0, 0.3f), (1, 1)),
+            Opacity = Curve.Linear((0.2f, 0.85f), (1, 0)),
+        });
+        return new WreckSmoke(smoke.Hidden().Object).At(0, 0, 1.4f).Holding(smoke);
     }
 
     private static MeshView Unseen(SceneObject gear)

@@ -42,7 +42,8 @@ public static class Props
     public static SceneObject HighCoin() =>
         Group("Cluster", Pickups.BigCoin().Named(Names.BigCoin).Tagged(Tags.ClusterCoin).With(Reach(3), new CoinScript())).At(0, 4.2f, 0);
 
-    public static SceneObject GiftBox() => Pickups.GiftBox().Named(Names.GiftBox).At(0, 1.3f, 0).With(Reach(2.2f), new PowerUpScript());
+    public static SceneObject GiftBox() =>
+        Pickups.GiftBox().Named(Names.GiftBox).Scaled(1.15f).At(0, 1.4f, 0).With(Reach(2.2f), new PowerUpScript());
 
     private static BoxCollider Box(float width, float height, float length, bool isTrigger = false) =>
         new(new(width, height, length)) { Centre = new(0, height / 2, 0), IsTrigger = isTrigger };

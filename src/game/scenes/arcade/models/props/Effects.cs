@@ -20,7 +20,7 @@ public static class Effects
         mesh.Ring(0.8f, 1.5f, Palette.Yellow.WithAlpha(0), 14, Palette.Yellow.Faded(0.6f));
         for (var spark = 0; spark < 7; spark++)
             mesh.Turned(0, 0, spark * 360f / 7).At(0, 1.7f, 0).Scaled(0.4f, 1, 1).Disc(0.45f, Paints.Lamp, 4);
-    }).Playing(splash => new Clip(0.2f, loop: true).Scale(splash, Curve.Snappy((0, 0.5f), (1, 1.15f))));
+    }).Playing(splash => new Clip(0.2f, loop: true).Scale(splash, Curve.Snappy((0, 0.45f), (1, 0.85f))));
 
     /// <summary>For the camera, which looks down on the road: it fills the air ahead with flakes.</summary>
     public static SceneObject Snowfall() => Group("Snowfall", new ParticleEmitter3D(new(Art("ui/disc"))
