@@ -40,7 +40,7 @@ public sealed class LeaderBoardTests
                 ("1", "A b", "Sprites/Medals/gold", "Sprites/RowBg/Guest_1 BG"),
                 ("2", "YOU", "Sprites/Medals/silver", "Sprites/RowBg/You_BG"),
                 ("3", "", "Sprites/Medals/bronze", "Sprites/RowBg/Guest_BG"),
-                ("17", new string('W', 24) + "…", "none", "Sprites/RowBg/Guest_BG"),
+                ("17", new string('W', 20) + "…", "none", "Sprites/RowBg/Guest_BG"),
             ],
             Rows.Select(row => (
                 row.position.Value,

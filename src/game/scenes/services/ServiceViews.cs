@@ -32,7 +32,7 @@ public static class ServiceViews
 
     private static SceneObject Waiting(string text)
     {
-        var wheel = Icon("wheel", 120).Playing(node => new Clip(1.2f, loop: true).Turn(node, Curve.Linear((0, 0), (1, -360))));
+        var wheel = Icon("tyre", 132).Playing(node => new Clip(1.2f, loop: true).Turn(node, Curve.Linear((0, 0), (1, -360))));
         var card = Group("Card", Panel(Hue.Navy, 380, 280), wheel.At(0, -36), Label(text, 34, 330).At(0, 76));
         return Cover(text, Dim(), card.Playing(Clips.PopIn));
     }

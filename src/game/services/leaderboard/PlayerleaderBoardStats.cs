@@ -5,8 +5,8 @@ namespace Trovix.Services;
 /// <summary>One row of the global leaderboard.</summary>
 public sealed class PlayerleaderBoardStats : MergeComponent
 {
-    private const int LongestName = 24;
-    private const int LongestMiles = 14;
+    private const int LongestName = 20;
+    private const int LongestMiles = 10;
 
     /// <summary>The rank on a medal.</summary>
     public Text rank = null!;
