@@ -11,7 +11,7 @@ internal sealed class LocalServer(DataFolder folder)
 {
     private Task _lastAnswer = Task.CompletedTask;
 
-    /// <summary>Off the game's thread, and in the order asked, so that a list holds the score posted just before it.</summary>
+    /// <summary>One at a time, in the order asked, so that a list holds the score posted just before it.</summary>
     public Task<HttpResponseMessage> Answer(HttpRequestMessage request)
     {
         var answer = _lastAnswer.ContinueWith(_ => Respond(request), TaskScheduler.Default);

@@ -5,29 +5,35 @@ namespace Trovix.Device;
 /// <summary>Web requests over one <see cref="HttpClient"/>.</summary>
 internal sealed class Network(GameSettings settings, LocalServer local) : INetwork, IRequestsInFlight, IDisposable
 {
-    /// <summary>Room for far more rows than anyone scrolls through, and little enough to be read within a frame.</summary>
+    /// <summary>Room for far more rows than anyone scrolls through.</summary>
     private const int LargestBody = 2 << 20;
 
     private readonly HttpClient _client = new(new Router(local, settings)) { MaxResponseContentBufferSize = LargestBody };
     private readonly List<Task> _transfers = [];
+    private Task _lastStart = Task.CompletedTask;
 
     public bool IsReachable => settings.NetworkReachable;
 
     public bool HasRequestsInFlight => _transfers.Exists(static transfer => !transfer.IsCompleted);
 
     public Task<WebAnswer> Post(string url, IReadOnlyList<KeyValuePair<string, string>> form) =>
-        Track(Send(HttpMethod.Post, url, new FormUrlEncodedContent(form)));
+        Start(() => Send(HttpMethod.Post, url, new FormUrlEncodedContent(form)));
 
-    public Task<WebAnswer> Get(string url) => Track(Send(HttpMethod.Get, url, null));
+    public Task<WebAnswer> Get(string url) => Start(() => Send(HttpMethod.Get, url, null));
 
     public void Dispose()
     {
+        _lastStart.Wait();
         local.Finish();
         _client.Dispose();
     }
 
-    private Task<WebAnswer> Track(Task<WebAnswer> transfer)
+    /// <summary>In the order asked, but off the game's thread: even setting a connection up can take longer than a frame.</summary>
+    private Task<WebAnswer> Start(Func<Task<WebAnswer>> send)
     {
+        var start = _lastStart.ContinueWith(_ => send(), TaskScheduler.Default);
+        var transfer = start.Unwrap();
+        _lastStart = start;
         _transfers.RemoveAll(static earlier => earlier.IsCompleted);
         _transfers.Add(transfer);
         return transfer;
@@ -55,11 +61,9 @@ internal sealed class Network(GameSettings settings, LocalServer local) : INetwo
         {
             if (WebAddress.IsUnset(request.RequestUri!.AbsoluteUri))
                 return local.Answer(request);
-            if (!settings.NetworkReachable)
-                throw new HttpRequestException("The network is not reachable.");
-
-            // Even setting a connection up can take longer than a frame.
-            return Task.Run(() => base.SendAsync(request, cancellationToken), cancellationToken);
+            return settings.NetworkReachable
+                ? base.SendAsync(request, cancellationToken)
+                : throw new HttpRequestException("The network is not reachable.");
         }
     }
 }

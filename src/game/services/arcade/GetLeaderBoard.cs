@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Trovix.Arcade;
 using Trovix.Platform;
 
@@ -68,24 +67,7 @@ public sealed class GetLeaderBoard(bool isNamePost = false) : HttpResponseHandle
     public void onSuccess(string data)
     {
         WebLog.Answer("getLedaer", data);
-        var answer = Json.ParseObject(data);
-        var status = answer.Member("status").Text();
-        if (status == "1")
-        {
-            TakeLists(answer);
-            UIScript.nameDoesNotExist = true;
-        }
-        else if (status == "4")
-        {
-            UIScript.nameExist = true;
-        }
-        else
-        {
-            UIScript.NamePostFailed |= isNamePost;
-        }
-
-        if (status is null)
-            World.Current.Log.Warning("Tarvel's leaderboard answered without a status.");
+        AnswerReader.Read(data, Answer.Parse, Take);
     }
 
     public void onFailure(string data)
@@ -94,16 +76,31 @@ public sealed class GetLeaderBoard(bool isNamePost = false) : HttpResponseHandle
         UIScript.NamePostFailed |= isNamePost;
     }
 
-    private static void TakeLists(JsonElement? answer)
+    private void Take(Answer answer)
     {
-        if (answer.Member("records").Elements() is { } records)
-        {
-            Known.Leaders = [.. records.Select(record => Player.fromJson(record)).OfType<Player>()];
-            Known.TotalEntries = records.Count();
-        }
+        if (answer.Status is null)
+            World.Current.Log.Warning("Tarvel's leaderboard answered without a status.");
+        UIScript.nameExist |= answer.Status == "4";
+        UIScript.NamePostFailed |= isNamePost && answer.Status is not ("1" or "4");
+        if (answer.Status != "1")
+            return;
 
-        if (Player.fromJson(answer.Member("records1")) is { } own)
+        UIScript.nameDoesNotExist = true;
+        if (answer.Records is { } records)
+            (Known.Leaders, Known.TotalEntries) = ([.. records.OfType<Player>()], records.Length);
+        if (answer.Own is { } own)
             Known.Own = [own];
+    }
+
+    /// <param name="Records">Null stands for an element that is no object.</param>
+    private sealed record Answer(string? Status, Player?[]? Records, Player? Own)
+    {
+        public static Answer Parse(string text)
+        {
+            var answer = Json.ParseObject(text);
+            var records = answer.Member("records").Elements()?.Select(record => Player.fromJson(record)).ToArray();
+            return new(answer.Member("status").Text(), records, Player.fromJson(answer.Member("records1")));
+        }
     }
 
     private sealed class Lists

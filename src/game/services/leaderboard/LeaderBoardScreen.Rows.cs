@@ -12,35 +12,26 @@ public sealed partial class LeaderBoardScreen : HttpResponseHandler, IUpdate
     public float rowHeight;
 
     private readonly Dictionary<int, PlayerleaderBoardStats> leaderBoardData = [];
-    private HttpResponseHandler? _awaited;
+
+    /// <summary>The handler of the latest request.</summary>
+    private LeaderBoardScreen? _awaited;
 
     /// <summary>The rows of the last answer.</summary>
     public List<Leader> leaders { get; } = [];
 
     private SceneObject ScrollContent => list.Content.Object;
 
-    public void getLeaderBoard() => ScoreForm.OfMergeGame().Post(_awaited = new LatestOnly(this));
+    public void getLeaderBoard() => ScoreForm.OfMergeGame().Post(_awaited = new());
 
+    /// <summary>Runs on a handler of its own. The answer is dropped if the panel has asked again or has gone with its scene.</summary>
     public void onSuccess(string data)
     {
         WebLog.Answer("LeaderBoardScreen======onSuccess======>", data);
-        ClearRows();
-        foreach (var row in BoardResponse.Read(data).Data.Member("leaderboard_data").Elements() ?? [])
+        BoardResponse.Read(data, answer =>
         {
-            if (Leader.fromJson(row) is not { } leader)
-            {
-                Log.Warning("Leader fromJson: the list ends at a row that is no object");
-                break;
-            }
-
-            leaders.Add(leader);
-            if (leader.rank == 0)
-                leader.rank = leaders.Count;
-        }
-
-        if (leaders.Count(leader => !leader.IsWhole) is > 0 and var broken)
-            Log.Warning($"Leader fromJson: {broken} rows hold a value of the wrong type");
-        MakeRowsNearWindow();
+            if (World.Find<LeaderBoardScreen>() is { } panel && panel._awaited == this)
+                panel.ShowRows(answer.Leaders);
+        });
     }
 
     public void onFailure(string data) => WebLog.Failure(HttpResponseManager.FailurePrefix, data);
@@ -54,6 +45,13 @@ public sealed partial class LeaderBoardScreen : HttpResponseHandler, IUpdate
     }
 
     public void Update() => MakeRowsNearWindow();
+
+    private void ShowRows(List<Leader> rows)
+    {
+        ClearRows();
+        leaders.AddRange(rows);
+        MakeRowsNearWindow();
+    }
 
     private void MakeRowsNearWindow()
     {
@@ -69,17 +67,5 @@ public sealed partial class LeaderBoardScreen : HttpResponseHandler, IUpdate
         leaderBoardData.Clear();
         leaders.Clear();
         list.ScrollToTop();
-    }
-
-    /// <summary>Drops the answer to an earlier showing, and one for a panel that has gone with its scene.</summary>
-    private sealed class LatestOnly(LeaderBoardScreen panel) : HttpResponseHandler
-    {
-        public void onSuccess(string data)
-        {
-            if (panel._awaited == this && !panel.Object.IsDestroyed)
-                panel.onSuccess(data);
-        }
-
-        public void onFailure(string data) => panel.onFailure(data);
     }
 }

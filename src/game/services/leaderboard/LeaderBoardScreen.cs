@@ -51,6 +51,7 @@ public sealed partial class LeaderBoardScreen() : GameScreen(
 
     public void setSpeedReward()
     {
+        AchievementsManager.SharedInstance.UnlockedWatchAdsDailyQuest();
         if (Game.speedBoasterTime == 0)
             Game.StartSpeedBoostAtNight();
         else

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Trovix.Core;
 
 namespace Trovix.Services;
@@ -19,7 +18,8 @@ public sealed record ScoreForm(string Uuid, int CarLevel, int Miles)
             ["car_level"] = CarLevel.Digits(),
             ["miles"] = Miles.Digits(),
         };
-        World.Current.Log.Info("postScore==========>>>>>>>" + JsonSerializer.Serialize(form));
+        var fields = string.Join(',', form.Select(field => $"\"{field.Key}\":\"{field.Value}\""));
+        World.Current.Log.Info("postScore==========>>>>>>>{" + fields + "}");
         Request.Post(WebUrl.POST_SCORE, form, handler);
     }
 }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Trovix.Core;
 
 namespace Trovix.Services;
@@ -16,16 +17,7 @@ public sealed class CheckWinner : MergeComponent, HttpResponseHandler
     public void onSuccess(string data)
     {
         WebLog.Answer("CheckWinner======onSuccess======>", data);
-        var answer = BoardResponse.Read(data).Data;
-
-        // By now the player may be in Tarvel, or may have dealt with the form that an earlier answer opened.
-        if (World.Find<WinnerDetails>() is not { } form || AdsManager.Instance.isCheckWinner)
-            return;
-        var isWinner = answer.Member("is_winner").Int();
-        if (isWinner is not null && answer.Member("showPopUP").Int() is { } showsForm)
-            form.Object.SetShown(isWinner == 1 && showsForm == 1);
-        if (isWinner == 1)
-            form.init(answer.Member("winner_details"));
+        BoardResponse.Read(data, answer => ShowFormIfAsked(answer.Data));
     }
 
     public void onFailure(string data) => WebLog.Failure(HttpResponseManager.FailurePrefix, data);
@@ -36,5 +28,17 @@ public sealed class CheckWinner : MergeComponent, HttpResponseHandler
             Enabled = false;
         else if (World.Find<GameManager>() is not { maxLevelActiveCarId: < LeastCarLevel })
             After(2, checkWinner);
+    }
+
+    private static void ShowFormIfAsked(JsonElement? answer)
+    {
+        // By now the player may be in Tarvel, or may have dealt with the form that an earlier answer opened.
+        if (World.Find<WinnerDetails>() is not { } form || AdsManager.Instance.isCheckWinner)
+            return;
+        var isWinner = answer.Member("is_winner").Int();
+        if (isWinner is not null && answer.Member("showPopUP").Int() is { } showsForm)
+            form.Object.SetShown(isWinner == 1 && showsForm == 1);
+        if (isWinner == 1)
+            form.init(answer.Member("winner_details"));
     }
 }

@@ -58,9 +58,8 @@ public sealed class WinnerDetails() : GameScreen(new("winner_details", null, nul
     }
 
     /// <summary>Runs on a handler of its own, as the form that asked may have gone with its scene.</summary>
-    public void onSuccess(string data)
+    public void onSuccess(string data) => BoardResponse.Read(data, answer =>
     {
-        var answer = BoardResponse.Read(data);
         var form = World.Find<WinnerDetails>();
         if (answer.IsAccepted)
         {
@@ -72,7 +71,7 @@ public sealed class WinnerDetails() : GameScreen(new("winner_details", null, nul
         {
             form?.error.Value = ForeignText.Line(answer.Message, LongestEntry);
         }
-    }
+    });
 
     public void onFailure(string data) => WebLog.Failure("WinnerDetails=====onFailure=======>", data);
 
