@@ -4,7 +4,7 @@ using static Trovix.Scenes.Ui;
 
 namespace Trovix.Scenes;
 
-/// <summary>What the online services put into a scene of the merge game.</summary>
+/// <summary>What the online services put into the scenes.</summary>
 public static class ServiceViews
 {
     public static SceneObject Build(GameManager game, WebViewManager portal) => Group(
@@ -20,6 +20,16 @@ public static class ServiceViews
     {
         var prizes = WinnerViews.Prizes();
         return [ui.leaderBoard = LeaderBoardView.Build(prizes), prizes, ui.winnerDetailForm = WinnerViews.Form()];
+    }
+
+    /// <summary>The game comes back out of the dark while a reward is on its way, which shows that it takes no touch yet.</summary>
+    public static AdsManager Adverts()
+    {
+        var shade = Dim();
+        var fade = Animator.Playing(new Clip(0.5f).Fade(shade, Curve.Linear((0, 1), (1, 0))));
+        fade.Unscaled = true;
+        var shield = Cover("TouchShield", shade).With(fade).OnLayer(Layers.Outside);
+        return new AdsManager { touchShield = shield }.Holding(shield);
     }
 
     public static Button MoreGamesButton(WebViewManager portal)

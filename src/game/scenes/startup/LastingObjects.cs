@@ -11,8 +11,7 @@ public static class LastingObjects
         "Lasting",
         new SoundManager(),
         new GooglePlayServicesManager(),
-        new AdsManager { touchShield = new Modal().Named("TouchShield").OnLayer(Layers.Outside).Hidden().As(out var shield).Object }
-            .Holding(shield),
+        ServiceViews.Adverts(),
         new LumenoIntegration(),
         new InAppManager(),
         new AnalyticsManager(),
