@@ -6,21 +6,21 @@ namespace Trovix.Core;
 /// <summary>The screens of a game scene.</summary>
 public sealed class UIManager : Component
 {
-    public Component boostScreen = null!;
+    public BoostScreen boostScreen = null!;
     public LevelUpScreen levelUpScreen = null!;
     public ExchangeScreen exchangeScreen = null!;
     public InGameScreenScript ingameScreen = null!;
-    public Component gadgetScreen = null!;
+    public GadgetBonusScreen gadgetScreen = null!;
     public OfflineEarningScreen offlineScreen = null!;
     public ShopScreen shop = null!;
     public GameSettingScreen gameSetting = null!;
     public PlayerStatsScreen playerStats = null!;
     public DiamondStoreScreen diamondStore = null!;
-    public Component speedBoast = null!;
+    public SpeedBoastScreen speedBoast = null!;
     public LeaderBoardScreen leaderBoard = null!;
     public ChangeYourNameScreen changeName = null!;
     public AchievementScreen achievementScreen = null!;
-    public Component spinWheel = null!;
+    public SpinWheelScreen spinWheel = null!;
     public UpgradeCarScreen upgradeScreen = null!;
     public UnlockedCarScreen unlockScreen = null!;
     public RewardPopup rewardPopUp = null!;

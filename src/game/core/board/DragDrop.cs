@@ -39,13 +39,14 @@ public sealed partial class DragDrop : MergeComponent, IUpdate
     }
 
     /// <summary>
-    /// What lies under a touch, or just beyond it. Racing cars are looked through, so that one going by can't spoil a drop
-    /// on the start; and a touch on a spot never reaches the next one, even while its own car is held or on its way.
+    /// What lies under a touch, or just beyond it. Racing cars and the gadget are looked through, so that one going by
+    /// can't spoil a drop; and a touch on a spot never reaches the next one, even while its own car is held or on its way.
     /// </summary>
     public SceneObject? doRaycast(Vector3 point)
     {
         static bool CanBeTouched(BoxCollider2D hit) =>
-            hit.Object.Tag.Length > 0 && hit.Object.TryGet<Car>() is not { parkingSpot.isAttachedCarOnTrack: true };
+            hit.Object.Tag is not ("" or Tags.Gadget)
+            && hit.Object.TryGet<Car>() is not { parkingSpot.isAttachedCarOnTrack: true };
         var reach = Game.UnlockedSpots.Any(spot => spot.Collider.Contains(point)) ? 0 : 0.5f;
         return World.Physics2D.Raycast(point, point, reach, CanBeTouched)?.Object;
     }
@@ -71,6 +72,13 @@ public sealed partial class DragDrop : MergeComponent, IUpdate
 
     private void Begin(Touch touch)
     {
+        // The gadget flies over everything else on the board.
+        if (Game.Gadget is { } gadget && gadget.Object.Get<BoxCollider2D>().Contains(touch.Position))
+        {
+            gadget.OnClickedGadgetCallback();
+            return;
+        }
+
         var hit = doRaycast(touch.Position);
         switch (hit?.Tag)
         {

@@ -30,6 +30,9 @@ public enum Due
     /// <summary>So many absence coins that the player has claimed, the chosen factor included.</summary>
     ClaimedAbsence = 9,
 
+    /// <summary>The prize of that segment, for a spin of the wheel that is paid for and has not stopped.</summary>
+    Spin = 10,
+
     /// <summary>So many seconds of earnings that came with a gem pack.</summary>
     PackTimeWarp = 12,
 }

@@ -62,6 +62,8 @@ public sealed partial class GameManager
         foreach (var level in Dues.SettleAll(Due.GiftBox))
             createGiftBoxs(int.CreateSaturating(level));
         GrantCardRewards();
+        foreach (var segment in Dues.SettleAll(Due.Spin).Where(segment => segment < Data.spinRewards.Count))
+            UI.spinWheel.GiveReward((int)segment);
         PayClaimedAbsence();
         foreach (var seconds in Dues.SettleAll(Due.PackTimeWarp))
             UI.Show(UI.congratsScreen).init(RewardItem.TIMEWRAP, seconds);

@@ -5,6 +5,9 @@ public sealed partial class GameManager
     /// <summary>The seconds of one segment of the speed boost's meter.</summary>
     public const int SPEED_BOASTER = 10;
 
+    /// <summary>The seconds of a full meter.</summary>
+    public const int LongestSpeedBoost = SPEED_BOASTER * MostSpeedSegments;
+
     private const int MostSpeedSegments = 12;
 
     private bool _isSpeedTimerRunning;
@@ -18,7 +21,7 @@ public sealed partial class GameManager
         {
             speedBoasterTime = Amounts.Plus(speedBoasterTime, Data.speedBoaster.effectInterval);
             if (speedBoasterTime / SPEED_BOASTER > MostSpeedSegments)
-                speedBoasterTime = SPEED_BOASTER * MostSpeedSegments;
+                speedBoasterTime = LongestSpeedBoost;
         }
         else if (!isNightModeOn)
         {
@@ -29,6 +32,15 @@ public sealed partial class GameManager
             speedMultiplier = Data.speedBoaster.speedMultiplier;
             startSpeedBoasterTimer(Data.speedBoaster.effectInterval);
         }
+    }
+
+    /// <summary>What one speed purchase brings: a new boost, or one more segment for the one that runs.</summary>
+    public void AddSpeedSegment()
+    {
+        if (speedBoasterTime == 0)
+            StartSpeedBoostAtNight();
+        else if (speedBoasterTime < LongestSpeedBoost)
+            speedBoasterTime = Math.Min(speedBoasterTime + SPEED_BOASTER, LongestSpeedBoost);
     }
 
     /// <summary>Queues a speed boost and loads the night scene, whose game manager starts it.</summary>

@@ -97,6 +97,7 @@ public sealed partial class GameManager : MergeComponent
             setSpinTimer();
         if (!isTutorialOn)
             ResumeBoxDrops();
+        ResumeGadgetVisits();
         WelcomeBack();
     }
 }

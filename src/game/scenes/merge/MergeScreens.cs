@@ -7,6 +7,10 @@ public static class MergeScreens
 {
     public static SceneObject Build(UIManager ui) => Group(
         "Screens",
+        ui.spinWheel = SpinWheelView.Build(),
+        ui.speedBoast = SpeedBoostView.Build(),
+        ui.boostScreen = BoostsView.Build(),
+        ui.gadgetScreen = GadgetBonusView.Build(),
         ui.achievementScreen = AchievementView.Build(),
         ui.career = CareerView.Build(ui),
         ui.changeName = CareerView.Rename(),

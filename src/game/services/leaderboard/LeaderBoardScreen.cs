@@ -8,8 +8,6 @@ namespace Trovix.Services;
 public sealed partial class LeaderBoardScreen() : GameScreen(
     new("LeaderBoard_Screen", "leaderBoard", "leaderBoard_disable") { StopAfter = 0.9f })
 {
-    private const int LongestSpeedBoost = 12 * GameManager.SPEED_BOASTER;
-
     private static readonly AdvertOffer SpeedOffer = new(AdsType.SPEED_2X, "speed_2x", "LeaderBoardScreen");
 
     /// <summary>The player's best car.</summary>
@@ -52,10 +50,7 @@ public sealed partial class LeaderBoardScreen() : GameScreen(
     public void setSpeedReward()
     {
         AchievementsManager.SharedInstance.UnlockedWatchAdsDailyQuest();
-        if (Game.speedBoasterTime == 0)
-            Game.StartSpeedBoostAtNight();
-        else
-            Game.speedBoasterTime = Math.Min(Amounts.Plus(Game.speedBoasterTime, GameManager.SPEED_BOASTER), LongestSpeedBoost);
+        Game.AddSpeedSegment();
     }
 
     protected override void OnOpened()

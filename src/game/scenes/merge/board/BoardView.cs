@@ -25,6 +25,7 @@ public static class BoardView
             game.earnEffect = BoardFx.EarnBoost().Hidden(),
             TrackView.Build(game, look),
             StartView.Build(game, hud),
+            GadgetView.Path(game),
             Hints(game),
             touches).OnLayer(Layers.Scenery);
     }
@@ -37,7 +38,8 @@ public static class BoardView
             new Image { Sprite = car.SideSprite }.Scaled(Car.ParkedScale),
             new Image { Sprite = car.TopSprite }.Scaled(Car.RacingScale),
         });
-        return Group("Board", CarView.Build(), BoxView.Build(), BoardFx.ExperienceStar(), BoardFx.LapCoins()).Holding(cars);
+        return Group("Board", CarView.Build(), BoxView.Build(), BoardFx.ExperienceStar(), BoardFx.LapCoins())
+            .Holding(GadgetView.Build(path: null)).Holding(cars);
     }
 
     private static SceneObject Hints(GameManager game) => Group(
