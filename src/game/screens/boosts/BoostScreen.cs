@@ -21,7 +21,7 @@ public sealed class BoostScreen() : SpeedOfferScreen(
 
     public void setSpeedReward()
     {
-        //QUEST
+        AchievementsManager.SharedInstance.UnlockedWatchAdsDailyQuest();
         Game.AddSpeedSegment();
     }
 

@@ -40,7 +40,7 @@ public sealed class SpeedBoastScreen() : SpeedOfferScreen(
     public void WatchAdsCallBack()
     {
         setSpeedReward();
-        //QUEST
+        AchievementsManager.SharedInstance.UnlockedWatchAdsDailyQuest();
     }
 
     public void GemButtonClickedEvent()

@@ -39,7 +39,7 @@ public sealed class GadgetBonusScreen() : GameScreen(new(ScreenName, "gadgetScre
 
     public void watchAdsCallBack()
     {
-        //QUEST
+        AchievementsManager.SharedInstance.UnlockedWatchAdsDailyQuest();
         Grant();
     }
 

@@ -24,7 +24,7 @@ public sealed partial class SpinWheelScreen() : GameScreen(new(ScreenName, "spin
 
     public void watchAdsCallBack()
     {
-        //QUEST
+        AchievementsManager.SharedInstance.UnlockedWatchAdsDailyQuest();
         if (spinning)
             return;
         Game.spinCount = Math.Max(0, Game.spinCount - 1);
