@@ -3,7 +3,7 @@ using Trovix.Arcade;
 namespace Trovix.Scenes;
 
 /// <summary>Enlivens the run's figures: the dial sweeps, the wallet bounces, failing health turns red and throbs.</summary>
-public sealed class Dashboard(Image speedArc, Image health, SceneObject heart, SceneObject wallet, Text coins)
+public sealed class Dashboard(Image speedArc, Image health, SceneObject heart, SceneObject wallet, Text coins, Text unit)
     : Component, IUpdate
 {
     /// <summary>The share of a full circle that the dial spans.</summary>
@@ -24,6 +24,7 @@ public sealed class Dashboard(Image speedArc, Image health, SceneObject heart, S
         heart.Scale = health.Fill < Failing ? 1 + 0.22f * MathF.Abs((float)Math.Sin(Clock.Elapsed * 8)) : 1;
         wallet.Scale = coins.Value == (_coins ?? coins.Value) ? float.Lerp(wallet.Scale, 1, 0.2f) : 1.12f;
         _coins = coins.Value;
+        unit.Value = GameControl.Miles == 1 ? "MILE" : "MILES";
     }
 
     protected override void OnShown() => (speedArc.Fill, _coins) = (0, null);

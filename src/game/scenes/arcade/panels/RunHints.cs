@@ -3,7 +3,7 @@ using static Trovix.Scenes.Ui;
 
 namespace Trovix.Scenes;
 
-/// <summary>The countdown and the two first-time hints, all above the car.</summary>
+/// <summary>The countdown and the two first-time hints.</summary>
 public static class RunHints
 {
     public static UIInGameText Build()
@@ -14,7 +14,7 @@ public static class RunHints
             texts.swipe = Panel(Hue.Navy, 900, 250).Named("swipe").At(0, -160).Playing(Clips.PopIn).Hidden().Holding(
                 Lesson("STEER", "Arrows, A and D, or swipe sideways").At(-290, 0),
                 Lesson("JUMP", "Up, W, Space, or swipe upwards").At(290, 0)),
-            texts.accelerometer = Panel(Hue.Navy, 480, 180).Named("accelerometer").At(0, -200).Hidden().Holding(
+            texts.accelerometer = Panel(Hue.Navy, 480, 180).Named("accelerometer").At(0, 290).Hidden().Holding(
                 Picture("Tarvel/tilt").At(0, -26),
                 Label("Hold left or right to steer", 28, 420).At(0, 44)).Playing(Clips.PopIn));
     }

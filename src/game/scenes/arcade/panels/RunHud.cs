@@ -15,7 +15,7 @@ public static class RunHud
             Pill("coin", 180, out hud.coinsValue, 28).At(-486, -296).As(out var wallet),
             hud.score = Picture("ui/pill", 200, 60).At(382, -346).Holding(
                 hud.miles = Label("0", 36, 80, TextAlign.Right).At(-46, 0),
-                Label("MILES", 25, 88, TextAlign.Left).Colored(Palette.Yellow).At(48, 4)),
+                Label("MILES", 25, 88, TextAlign.Left).Colored(Palette.Yellow).At(48, 4).As(out var unit)),
             hud.timeLeft = Picture("ui/pill", 200, 60).At(382, -346).Holding(
                 Icon("clock", 66).At(-68, -2),
                 hud.time = Label("0", 42, 110).At(20, 0)),
@@ -26,7 +26,7 @@ public static class RunHud
                 Icon("bolt", 34).At(0, 56)));
         hud.slider = health.Object.Add(new Slider(health));
         arc.FillMode = FillMode.Clockwise;
-        var dashboard = new Dashboard(arc, health, heart.Object, wallet, hud.coinsValue);
+        var dashboard = new Dashboard(arc, health, heart.Object, wallet, hud.coinsValue, unit);
         return hud.Named("InGame").With(dashboard).OnLayer(Layers.Hud).Hidden();
     }
 }

@@ -11,16 +11,19 @@ public static class Effects
         Model("Fireball", Fireball).Playing(ball => new Clip(0.5f)
             .Scale(ball, Curve.Snappy((0, 0.3f), (0.6f, 1.5f), (1, 1.6f)))
             .Fade(ball, Curve.Linear((0.6f, 1), (1, 0)))),
-        Motions.Glare(13, Paints.Lamp).Playing(flash => new Clip(0.3f).Fade(flash, Curve.Linear((0, 1), (1, 0)))),
+        Motions.Glare(7, Paints.Lamp).At(0, 2, -1.5f)
+            .Playing(flash => new Clip(0.3f).Fade(flash, Curve.Linear((0, 1), (1, 0)))),
         Blast("fx/puff", 14, (5, 12), (1.6f, 2.8f), Paints.Trim, Palette.SoftInk, Palette.Orange),
         Blast("fx/star", 18, (14, 26), (0.5f, 1), Palette.Yellow, Color.White));
 
-    public static SceneObject CoinSplash() => Light("CoinSplash", mesh =>
+    public static SceneObject CoinSplash() => Model("CoinSplash", mesh =>
     {
-        mesh.Ring(0.8f, 1.5f, Palette.Yellow.WithAlpha(0), 14, Palette.Yellow.Faded(0.6f));
-        for (var spark = 0; spark < 7; spark++)
-            mesh.Turned(0, 0, spark * 360f / 7).At(0, 1.7f, 0).Scaled(0.4f, 1, 1).Disc(0.45f, Paints.Lamp, 4);
-    }).Playing(splash => new Clip(0.2f, loop: true).Scale(splash, Curve.Snappy((0, 0.45f), (1, 0.85f))));
+        for (var spark = -3; spark <= 3; spark++)
+        {
+            var at = mesh.Glowing.Turned(0, 0, spark * 30).At(0, spark % 2 == 0 ? 2 : 1.6f, 0);
+            at.Scaled(0.4f, 1, 1).Disc(0.36f, spark % 2 == 0 ? Palette.Yellow : Paints.Lamp, 4);
+        }
+    }).Playing(splash => new Clip(0.2f, loop: true).Scale(splash, Curve.Snappy((0, 0.5f), (1, 1.15f))));
 
     /// <summary>For the camera, which looks down on the road: it fills the air ahead with flakes.</summary>
     public static SceneObject Snowfall() => Group("Snowfall", new ParticleEmitter3D(new(Art("ui/disc"))

@@ -33,11 +33,11 @@ public static class Pickups
     {
         const int Sides = 12;
         var face = mesh.Glowing;
-        face.At(0, 0, -0.12f).Turned(90, 0, 0).Turned(0, 15, 0).Cylinder(1, 0.2f, Color.Rgb(0xB86E00), Sides);
-        face.At(0, 0, -0.14f).Disc(0.9f, Color.Rgb(0xFFE680), Sides);
-        face.At(0, 0, -0.16f).Disc(0.7f, gold, Sides);
+        face.Disc(1, Color.Rgb(0x9A5600), Sides);
+        face.At(0, 0, -0.06f).Disc(0.88f, Color.Rgb(0xFFE680), Sides);
+        face.At(0, 0, -0.08f).Disc(0.7f, gold, Sides);
         foreach (var x in (float[])[-0.2f, 0.22f])
-            face.At(x, 0, -0.18f).Turned(0, 0, -90).Scaled(0.8f, 0.55f, 1).Chevron(Color.Rgb(0xA86400));
+            face.At(x, 0, -0.1f).Turned(0, 0, -90).Scaled(0.8f, 0.55f, 1).Chevron(Color.Rgb(0xA86400));
     }
 
     private static void Box(MeshBuilder mesh)

@@ -19,33 +19,40 @@ public static class Buildings
     ];
 
     /// <summary>A shop with flats above it. The origin is at the foot of its front, which faces -x.</summary>
-    public static void House(MeshBuilder mesh, float width, int colour, Dice dice)
+    /// <param name="hidden">The storeys of its gable that the house before it hides.</param>
+    /// <returns>Its own storeys.</returns>
+    public static int House(MeshBuilder mesh, float width, int colour, int hidden, Dice dice)
     {
-        var (wall, storeys) = (Walls[colour % Walls.Count] * Sunshine, dice.Range(1, 5));
+        var (wall, storeys) = (Walls[colour % Walls.Count] * Sunshine, dice.Range(1, 4));
         var height = Shopfront + storeys * Storey + 0.6f;
         var front = mesh.Turned(0, 90, 0);
         Shop(front, width, dice.Pick(Palette.Party));
-        Windows(front, width, 4, storeys);
-        Windows(mesh.At(Depth / 2, 0, -width / 2), Depth, 3, storeys);
+        Windows(front, width, 4, 0, storeys);
+        Windows(mesh.At(Depth / 2, 0, -width / 2), Depth, 3, hidden > 0 ? hidden : -1, storeys);
 
         var block = mesh.At(Depth / 2, 0, 0);
         block.Box(Depth, height, width, wall);
         block.At(0, height, 0).Box(Depth + 0.9f, 0.6f, width + 0.5f, wall.Lightened(0.14f));
         var roof = block.At(0, height + 0.6f, 0);
-        if (storeys < 3)
+        if (storeys < 2)
             roof.Taper(new(Depth, width), new(2, width - 5), 3, dice.Pick([Color.Rgb(0xE2574C), Color.Rgb(0x5566B0)]));
         else
             roof.At(dice.Range(-2f, 2f), 0, dice.Range(-4f, 4f)).Box(3.5f, 2, 3.5f, Steel);
+        return storeys;
     }
+
+    /// <summary>Windows for the far end of a house, which only a look back over a gap shows.</summary>
+    public static void FarGable(MeshBuilder mesh, float width, int storeys) =>
+        Windows(mesh.At(Depth / 2, 0, width / 2).Turned(0, 180, 0), Depth, 3, -1, storeys);
 
     /// <summary>An office block for the skyline, centred on the origin.</summary>
     public static void Tower(MeshBuilder mesh, Dice dice)
     {
-        var (height, wall) = (dice.Range(24f, 46f), Color.Lerp(dice.Pick(Walls), Color.Rgb(0x9CC4F5), 0.6f));
-        for (var y = 12f; y < height - 2; y += 5)
+        var (height, wall) = (dice.Range(22f, 38f), Color.Lerp(Color.Rgb(0xA8DCFF), Color.Rgb(0xC9B8FF), dice.Value()));
+        for (var y = 7f; y < height - 2; y += 6)
         {
-            mesh.At(0, y, -8.1f).Glass(13, 2.4f);
-            mesh.At(-8.1f, y, 0).Turned(0, 90, 0).Glass(13, 2.4f);
+            mesh.At(0, y, -8.1f).Glass(13, 3);
+            mesh.At(-8.1f, y, 0).Turned(0, 90, 0).Glass(13, 3);
         }
 
         mesh.Box(16, height, 16, wall);
@@ -66,33 +73,33 @@ public static class Buildings
         }
     }
 
-    private static void Windows(MeshBuilder wall, float width, int columns, int storeys)
+    private static void Windows(MeshBuilder wall, float width, int columns, int lowest, int storeys)
     {
-        for (var storey = 0; storey < storeys; storey++)
+        var pitch = (width - 1) / columns;
+        for (var storey = lowest; storey < storeys; storey++)
         {
+            var row = wall.At(0, Shopfront + (storey + 0.55f) * Storey, -0.1f);
+            row.At(0, -1.15f, 0).Panel(width - 1.2f, 0.3f, Color.White);
             for (var column = 0; column < columns; column++)
-            {
-                var window = wall.At(((column + 0.5f) / columns - 0.5f) * (width - 1), Shopfront + (storey + 0.55f) * Storey, 0);
-                window.At(0, 0, -0.1f).Pane(1.9f, 1.9f, GlassTop, Color.Rgb(0x3559A8));
-                window.At(0, -0.05f, -0.05f).Panel(2.3f, 2.35f, Chalk);
-            }
+                row.At((column + 0.5f - columns / 2f) * pitch, 0, 0).Pane(pitch * 0.58f, 2, GlassTop, Color.Rgb(0x3559A8));
         }
     }
 
     private static void Shop(MeshBuilder front, float width, Color color)
     {
-        const int Stripes = 8;
+        const int Stripes = 9;
         front.At(-1.6f, 1.9f, -0.1f).Pane(width - 6.5f, 2.4f, GlassFoot, GlassTop);
-        foreach (var x in (float[])[-3, -0.2f])
+        foreach (var x in (float[])[-3.8f, 0.6f])
             front.At(x, 1.9f, -0.15f).Panel(0.16f, 2.4f, Chalk);
         front.At(width / 2 - 2.8f, 1.5f, -0.1f).Panel(1.9f, 3, color);
         front.At(0, 1.65f, -0.05f).Panel(width - 2, 3.3f, Chalk);
         var stripe = (width - 2) / Stripes;
         for (var i = 0; i < Stripes; i++)
         {
-            var cloth = front.At((i + 0.5f - Stripes / 2f) * stripe, 0, 0);
-            cloth.At(0, 3.9f, -1).Turned(-28, 0, 0).Floor(stripe, 2.26f, i % 2 == 0 ? color : Color.White);
-            cloth.At(0, 3.17f, -2).Panel(stripe, 0.4f, i % 2 == 0 ? color : Color.White);
+            front.At((i + 0.5f - Stripes / 2f) * stripe, 3.9f, -1).Turned(-28, 0, 0)
+                .Floor(stripe, 2.26f, i % 2 == 0 ? color : Color.White);
         }
+
+        front.At(0, 3.17f, -2).Panel(width - 2, 0.4f, color);
     }
 }

@@ -11,10 +11,10 @@ public static class DesertScenery
     public static SceneObject Build(int seed) => Roads.Scenery("Desert", seed, Skies.Desert, (side, dice) =>
     {
         var first = dice.Range(0, 3);
-        foreach (var (index, z) in Roads.Every(15))
+        foreach (var (index, z) in Roads.Every(Roads.Plot))
         {
             var plot = side.At(0, 0.1f, z);
-            if (index % 5 < 3)
+            if (index % 2 == 0)
             {
                 for (var post = -1; post <= 1; post++)
                     StreetFurniture.Fence(plot.At(8, 0, post * 5), 5, Timber);
@@ -25,9 +25,9 @@ public static class DesertScenery
                 .Lump(dice.Pick(Strata), dice, 5, 3);
             plot.At(dice.Range(9f, 14f), 0.2f, dice.Range(-6f, 6f)).Scaled(0.7f, 0.55f, 0.7f)
                 .Lump(Color.Rgb(0xA8B04A), dice, 4, 3);
-            if (index % 3 == first && index is > 0 and < 19)
+            if (index % 3 == first && index is > 0 and < 14)
                 Butte(plot.At(dice.Range(30f, 46f), 0, 0), dice);
-            if (index == 7 + first * 3)
+            if (index == 4 + first * 3)
                 WaterTower(plot.At(15, 0, 0));
         }
 

@@ -9,9 +9,9 @@ public static class Horizons
     public static void City(MeshBuilder mesh, Color fog)
     {
         var dice = new Dice(1);
-        for (var yaw = -175f; yaw < 180; yaw += 13)
-            Cloud(Towards(mesh, yaw, dice.Range(5.5f, 9.5f)).Scaled(dice.Range(0.8f, 1.3f)), Color.White);
-        for (var yaw = -40f; yaw < 40; yaw += 1.7f)
+        foreach (var yaw in (float[])[-165, -140, -24, -9, 6, 19, 150, 176])
+            Cloud(Towards(mesh, yaw, dice.Range(5f, 7f)).Scaled(dice.Range(0.8f, 1.3f)), Color.White);
+        for (var yaw = -20f; yaw < 20; yaw += 1.7f)
         {
             var height = dice.Range(2f, 5.5f);
             Towards(mesh, yaw, 0).At(0, height / 2, 0).Pane(dice.Range(1.2f, 2), height, Color.Rgb(0x9CC8F7), fog);

@@ -9,6 +9,9 @@ public static class Roads
     public const float Start = -Length / 2;
     public const float LaneWidth = 4;
 
+    /// <summary>Scenery comes in plots of this length, which the slices that a mesh is drawn in then leave whole.</summary>
+    public const float Plot = 20;
+
     /// <summary>From the middle of the road to the outside of the kerb.</summary>
     public const float Verge = 6.9f;
 
@@ -18,14 +21,14 @@ public static class Roads
     public static SceneObject Asphalt() => MeshShelf.Model("Asphalt", mesh =>
     {
         var paint = mesh.Glowing;
-        foreach (var (index, z) in Every(6))
+        foreach (var (index, z) in Every(5))
         {
             var kerb = index % 2 == 0 ? Palette.Red : Chalk;
-            paint.At(0, 0, z).Floor(12.6f, 6, index % 2 == 0 ? Tarmac : Tarmac.Lightened(0.008f));
+            paint.At(0, 0, z).Floor(12.6f, 5, index % 2 == 0 ? Tarmac : Tarmac.Lightened(0.008f));
             mesh.At(0, 0, z).BothSides(side =>
             {
-                side.At(6.4f, 0.08f, 0).Turned(0, 0, 39).Floor(0.26f, 6, kerb);
-                side.At(6.7f, 0.16f, 0).Floor(0.4f, 6, kerb);
+                side.At(6.4f, 0.08f, 0).Turned(0, 0, 39).Floor(0.26f, 5, kerb);
+                side.At(6.7f, 0.16f, 0).Floor(0.4f, 5, kerb);
             });
         }
 

@@ -4,7 +4,7 @@ namespace Trovix.Scenes;
 public static class Skies
 {
     /// <summary>Where the fog closes: well short of the end of the next piece of road.</summary>
-    public const float Reach = 190;
+    public const float Reach = 175;
 
     public static Sky Sunny => Make(nameof(Sunny), 0x3E9CFF, 0xCDEBFF, Horizons.City);
 
@@ -21,7 +21,7 @@ public static class Skies
     private static Sky Make(string name, uint top, uint horizon, Action<MeshBuilder, Color>? scenery = null) =>
         MeshShelf.Once("Skies/" + name, () => new Sky(Color.Rgb(top), Color.Rgb(horizon))
         {
-            FogStart = 65,
+            FogStart = 70,
             FogEnd = Reach,
             Scenery = scenery is null ? null : Mesh.Build(mesh => scenery(mesh.Glowing, Color.Rgb(horizon))),
         });

@@ -9,15 +9,15 @@ public static class SnowScenery
 
     public static SceneObject Build(int seed) => Roads.Scenery("Snow", seed, Skies.Night, (side, dice) =>
     {
-        var clearing = dice.Range(0, 5);
-        foreach (var (index, z) in Roads.Every(15))
+        var clearing = dice.Range(0, 4);
+        foreach (var (index, z) in Roads.Every(Roads.Plot))
         {
             var plot = side.At(0, 0.1f, z);
             if (index % 2 == 0)
                 Lantern(plot.At(7.9f, 0, 0));
             else
                 plot.At(9, 0, dice.Range(-3f, 3f)).Scaled(1.6f, 0.9f, 4).Lump(Moonlit.Lightened(0.04f), dice, 5);
-            if (index % 5 == clearing)
+            if (index % 4 == clearing)
             {
                 Buildings.Cabin(plot.At(18, 0.2f, 0), dice.Pick([Color.Rgb(0xC4553F), Color.Rgb(0xB07A48)]));
                 StreetFurniture.Snowman(plot.At(10.8f, 0, -6).Turned(0, 25, 0));

@@ -28,7 +28,7 @@ public static class CarGear
 
     /// <summary>Centred, with its head towards +y.</summary>
     public static SceneObject Bullet() => Model("Bullet", mesh =>
-        mesh.Glowing.Lathe(Lamp, 6, (0, -3.5f), (0.3f, 0), (0.24f, 0.5f), (0, 0.9f)))
+        mesh.Glowing.Lathe(Lamp, 6, (0, -2), (0.3f, 0), (0.24f, 0.5f), (0, 0.9f)))
         .Holding(Motions.Glare(2.6f, Palette.Orange));
 
     public static SceneObject FanOpen() => Model("Fan mast", Mast).Holding(

@@ -18,18 +18,18 @@ public static class Coachwork
             Window(mesh, high[(side + 1) % 4], high[side], low[side], low[(side + 1) % 4]);
     }
 
-    /// <summary>A wheel of radius 1 around the x axis, with marks that show it turning.</summary>
-    public static void Wheel(MeshBuilder mesh, float width, Color hub, int sides = 8)
+    /// <summary>A right-hand tyre of radius 1 around the x axis. Gives the place of its outer face, for the hub.</summary>
+    public static MeshBuilder Tyre(MeshBuilder mesh, float width, int sides)
     {
         mesh.At(width / 2, 0, 0).Turned(0, 0, 90).Cylinder(1, width, Rubber, sides);
-        mesh.BothSides(side => side.At(width / 2 + 0.02f, 0, 0).Turned(0, -90, 0).Disc(0.58f, hub, 6));
+        return mesh.At(width / 2 + 0.02f, 0, 0).Turned(0, -90, 0);
     }
 
     /// <summary>Four wheels that are part of the body.</summary>
     public static void Wheels(MeshBuilder mesh, float track, float wheelbase, float radius) => mesh.BothSides(side =>
     {
         foreach (var z in (float[])[-wheelbase / 2, wheelbase / 2])
-            Wheel(side.At(track / 2, radius * 0.95f, z).Scaled(radius), 1, Steel);
+            Tyre(side.At(track / 2, radius * 0.95f, z).Scaled(radius), 1, 8).Disc(0.58f, Steel, 6);
     });
 
     /// <summary>The bumper, lamps and plate of a tail that lies at the origin's z; turned round, those of a nose.</summary>

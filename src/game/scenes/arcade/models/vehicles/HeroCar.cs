@@ -12,6 +12,10 @@ public static class HeroCar
     /// <summary>The car rolls about a line this high above the road.</summary>
     private const float RollCentre = 0.8f;
 
+    /// <summary>A wing over a wheel, seen from the side.</summary>
+    private static (float Z, float Y)[] Arch =>
+        [(-0.6f, 0.84f), (-0.34f, 1.12f), (0.34f, 1.12f), (0.68f, 0.72f), (0.6f, 0.6f), (0.3f, 1), (-0.3f, 1)];
+
     public static SceneObject Build()
     {
         var body = Model("car", Body);
@@ -80,7 +84,11 @@ public static class HeroCar
         side.At(0.68f, 1.05f, -2).Taper(new(0.1f, 0.3f), new(0.08f, 0.2f), 0.38f, Trim, lean: -0.06f);
         side.At(1.26f, 1.32f, -2.05f).Taper(new(0.06f, 0.5f), new(0.06f, 0.6f), 0.3f, Palette.Orange, lean: -0.06f);
         side.At(1.14f, 1.1f, 0.7f).Box(0.3f, 0.16f, 0.14f, Palette.Yellow);
-        side.At(1.15f, 0.22f, 0).Box(0.14f, 0.14f, 1.5f, Palette.Yellow);
+        side.At(1.15f, 0.22f, 0).Box(0.14f, 0.14f, 1.4f, Palette.Yellow);
+        side.At(1.1f, 0, 1.35f).Extrude(0.52f, Palette.Blue, Arch);
+        side.At(1.12f, 0, -1.35f).Extrude(0.5f, Palette.Blue, Arch);
+        side.At(1.17f, 0.66f, 0).Turned(0, -90, 0).Disc(0.27f, Chalk, 10)
+            .At(0, 0, -0.01f).Turned(0, 0, -90).Scaled(0.36f).Chevron(Palette.Red);
         side.At(0.62f, 0.54f, 2.22f).Turned(0, 180, 0).Glowing.Panel(0.4f, 0.16f, Lamp);
         side.At(0.62f, 0.42f, -2.15f).Turned(-90, 0, 0).Cylinder(0.13f, 0.22f, Steel, 8);
         side.At(0.62f, 0.42f, -2.38f).Disc(0.085f, Rubber, 8);
@@ -91,7 +99,9 @@ public static class HeroCar
     private static SceneObject Axle(string name, float z, float tyreWidth) => Model(name, mesh => mesh.BothSides(side =>
     {
         var wheel = side.At(1.12f, 0, 0).Scaled(WheelRadius);
-        Coachwork.Wheel(wheel, tyreWidth, Palette.Yellow, 12);
+        var hub = Coachwork.Tyre(wheel, tyreWidth, 12).Disc(0.68f, Palette.Yellow, 12).At(0, 0, -0.02f).Disc(0.16f, Palette.Red, 6);
+        for (var spoke = 0; spoke < 5; spoke++)
+            hub.Turned(0, 0, spoke * 72).Face(Rubber, new(-0.2f, 0.54f, 0), new(0.2f, 0.54f, 0), new Vector3(0, 0.2f, 0));
         for (var tread = 0; tread < 4; tread++)
             wheel.Turned(tread * 90, 0, 0).At(0, 0.98f, 0).Floor(tyreWidth, 0.3f, Palette.SoftInk);
     })).At(0, WheelRadius * 0.97f, z);

@@ -1,6 +1,6 @@
 namespace Trovix.Scenes;
 
-/// <summary>Turns a car's wheels and feeds its exhaust as it travels, and shows both only while its body is shown.</summary>
+/// <summary>Turns a car's wheels and feeds its exhaust as it travels, and lets all that it carries blink with its body.</summary>
 public sealed class RunningGear(MeshView body, SceneObject[] axles, float wheelRadius, SceneObject flames)
     : Component, ILateUpdate
 {
@@ -14,12 +14,9 @@ public sealed class RunningGear(MeshView body, SceneObject[] axles, float wheelR
         var travelled = Math.Clamp(Position.Z - _lastZ, 0, 1.2f);
         _lastZ = Position.Z;
         foreach (var axle in axles)
-        {
             axle.Rotate(MathF.Min(float.RadiansToDegrees(travelled / wheelRadius), MostDegreesPerTick), 0, 0);
-            axle.Opacity = body.Enabled ? 1 : 0;
-        }
-
-        flames.Opacity = body.Enabled && travelled > 0.05f ? 1 : 0;
+        body.Object.Opacity = body.Enabled ? 1 : 0;
+        flames.Opacity = travelled > 0.05f ? 1 : 0;
         flames.LocalScale = new(1, 1, 0.1f + travelled * World.CosmeticDice.Range(0.7f, 1));
     }
 }
