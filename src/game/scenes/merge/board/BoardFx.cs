@@ -24,11 +24,13 @@ public static class BoardFx
         Picture("fx/rays", size, size).Colored(Palette.Yellow).With(new LocalSpinner { axis = Vector3.UnitZ, speed = -0.12f }),
         Fx.Twinkles(size * 0.7f, size * 0.6f, rate: 5).OnLayer(Layers.Effects));
 
-    /// <summary>It shrinks away once it has reached the player's level.</summary>
+    /// <summary>Entering the top bar it refreshes the quests' badge; at the player's level it shrinks away.</summary>
     public static SceneObject ExperienceStar()
     {
         var star = Icon("level_star", 52).With(new LocalSpinner { axis = Vector3.UnitZ, speed = 0.9f });
-        var flight = new ExperienceStarMovementScript().Holding(new Trail { Width = 22, Color = Palette.Cyan }, star);
+        var relay = new MessageEventOnCollision { MsgEventName = GameEvents.OnAchievementUnlocked, isOneTimeEvent = true }
+            .With(new BoxCollider(new(0.2f)));
+        var flight = new ExperienceStarMovementScript().Holding(new Trail { Width = 22, Color = Palette.Cyan }, star, relay);
         flight.arrival = new Animator { Enabled = false, Default = "arrive" };
         flight.arrival["arrive"] = new Clip(0.35f).Scale(star, Curve.Smooth((0, 1), (0.3f, 1.5f), (1, 0)));
         return flight.With(flight.arrival).OnLayer(Layers.Effects).Object;

@@ -26,6 +26,7 @@ public static class BoardView
             TrackView.Build(game, look),
             StartView.Build(game, hud),
             GadgetView.Path(game),
+            new BoxCollider(new(7.2f, 1.2f, 1)) { IsTrigger = true }.Named("TopBarZone").OnCanvas(360, 60),
             Hints(game),
             touches).OnLayer(Layers.Scenery);
     }

@@ -1,0 +1,61 @@
+using Trovix.Core;
+
+namespace Trovix.Tests;
+
+/// <summary>The first car drives a lap of 25 coins in five seconds.</summary>
+public class AbsenceTests
+{
+    [Theory]
+    [InlineData(1000, 0, 0, 500)]
+    [InlineData(20000, 0, 0, 5400)]
+    [InlineData(200, 40, 0, 140)]
+    [InlineData(200, 0, 25, 200)]
+    [InlineData(-500, 0, 0, 0)]
+    public void A_closed_game_earns_a_fifth_of_the_laps_of_half_the_time(int seconds, int speedLeft, int earnLeft, long coins)
+    {
+        using var game = Driver.Start().WithCars(racing: "#1&0");
+        if (speedLeft > 0)
+            game.WithSpeedBoost(speedLeft);
+        if (earnLeft > 0)
+            game.WithEarnBoost(earnLeft);
+        game.Set("@_timeAtAppClose", DriverOptions.DefaultNow.AddSeconds(-seconds).Ticks.Digits());
+        game.Scene(SceneNames.Day);
+
+        var manager = game.Manager();
+        Assert.Equal((coins, 1, 1), (manager.offlineEarning, manager.speedMultiplier, manager.earnMultipier));
+        game.Expect("5/sec");
+    }
+
+    [Theory]
+    [InlineData(60, 0)]
+    [InlineData(1000, 5000)]
+    [InlineData(20000, 100000)]
+    public void Over_a_minute_minimised_earns_every_lap_once_also_after_a_kill(int seconds, long coins)
+    {
+        using var game = Driver.Start().WithCars(racing: "#1&0").In(SceneNames.Day);
+        game.Away(seconds);
+        Assert.Equal(coins, game.Manager().offlineEarning);
+
+        game.Wait(1);
+        game.Kill();
+        game.Scene(SceneNames.Day);
+        Assert.Equal(coins, game.Manager().offlineEarning);
+    }
+
+    [Fact]
+    public void Day_and_night_change_over_with_every_car_where_it_was_and_no_absence()
+    {
+        using var game = Driver.Start().WithCars("#3&1", "#1&0").WithLapPosition(1, 0, 0.5f).In(SceneNames.Day);
+        game.Manager().setSpeedBoaster();
+        game.Tick();
+        Assert.Equal((SceneNames.Night, "1r 3 . . . ."), (game.SceneName, game.Board()));
+        Assert.Equal(0.5, game.LapOf(0), 0.02);
+        game.Expect("10/sec");
+        Assert.True(game.CarOn(0).headLight.IsRunning && game.CarOn(0).speedxTrail_left.IsRunning);
+
+        game.WaitUntil(() => game.SceneName == SceneNames.Day, atMost: 61);
+        game.Expect("5/sec");
+        Assert.Equal(0, game.Manager().offlineEarning);
+        Assert.False(game.Manager().isNightModeOn || game.CarOn(0).headLight.IsRunning);
+    }
+}
