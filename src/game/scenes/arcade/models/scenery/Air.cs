@@ -5,7 +5,10 @@ public sealed class Air(Sky sky) : Component
 {
     public Sky Sky => sky;
 
-    public bool IsIndoors { get; init; }
+    /// <summary>For a tunnel: how long before the way out the daylight of what comes next is seen.</summary>
+    public float ExitGlow { get; init; }
+
+    internal bool IsIndoors => ExitGlow > 0;
 
     /// <summary>Drawn only for a camera in this air.</summary>
     public SceneObject? Within { get; init; }

@@ -9,8 +9,8 @@ public static class Horizons
     public static void City(MeshBuilder mesh, Color fog)
     {
         var dice = new Dice(1);
-        foreach (var yaw in (float[])[-165, -140, -24, -9, 6, 19, 150, 176])
-            Cloud(Towards(mesh, yaw, dice.Range(5f, 7f)).Scaled(dice.Range(0.8f, 1.3f)), Color.White);
+        foreach (var yaw in (float[])[-165, -140, -21, -8, 4, 15, 150, 176])
+            Cloud(Towards(mesh, yaw, dice.Range(7f, 12.5f)).Scaled(dice.Range(0.8f, 1.3f)), Color.White);
         for (var yaw = -20f; yaw < 20; yaw += 1.7f)
         {
             var height = dice.Range(2f, 5.5f);
@@ -28,7 +28,7 @@ public static class Horizons
             mesh.Fade(Color.Clear, Color.Rgb(0x4DFFC0).Faded(0.4f), Hem(yaw, 5), Hem(yaw + 4, 5), Hem(yaw + 4, 0), Hem(yaw, 0));
         }
 
-        Orb(Towards(mesh, 9, 7), 1.7f, Color.Rgb(0xFFF8DC));
+        Orb(Towards(mesh, 11, 10.5f), 2, Color.Rgb(0xFFF8DC));
         for (var yaw = -58f; yaw < 60; yaw += 7.5f)
         {
             var (peak, size) = (Towards(mesh, yaw, 0), dice.Range(3.5f, 6.5f));
@@ -41,10 +41,10 @@ public static class Horizons
     public static void Sunset(MeshBuilder mesh, Color fog)
     {
         var dice = new Dice(3);
-        Orb(Towards(mesh, -4, 4.6f), 3.4f, Color.Rgb(0xFFF6CF));
+        Orb(Towards(mesh, -4, 5.2f), 4.2f, Color.Rgb(0xFFF6CF));
         for (var yaw = -50f; yaw < 60; yaw += 15)
         {
-            Cloud(Towards(mesh, yaw, dice.Range(6f, 9f)).Scaled(1.6f, 0.45f, 1), Color.Rgb(0xFFD9C0));
+            Cloud(Towards(mesh, yaw, dice.Range(7f, 13f)).Scaled(1.6f, 0.45f, 1), Color.Rgb(0xFFD9C0));
             var (x, y) = (dice.Range(2f, 4f), dice.Range(2f, 3.8f));
             Towards(mesh, yaw + 8, 0)
                 .Fade(Color.Rgb(0xE8927A), fog, new(-x, y, 0), new(x, y, 0), new(x + 2, 0, 0), new(-x - 2, 0, 0));

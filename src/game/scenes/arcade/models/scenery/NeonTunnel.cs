@@ -25,7 +25,7 @@ public static class NeonTunnel
             Group("Planets", Model("Planet belt", Planets.Belt(StripLength * 2)).Scaled(1 / StripScale)).Turned(0, 180, 0))
             .Turned(0, 180, 0).Scaled(StripScale).At(0, 0, -20);
         var gate = Model("Star gate", Gate).At(0, 5, Roads.Start + TubeLength);
-        var air = new Air(Skies.Space) { IsIndoors = true, Within = space, Without = gate };
+        var air = new Air(Skies.Space) { ExitGlow = TubeLength - 4, Within = space, Without = gate };
         return Model("Neon tunnel", Shell).With(air).Holding(space, gate);
     }
 

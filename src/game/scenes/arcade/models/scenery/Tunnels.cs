@@ -60,7 +60,7 @@ public static class Tunnels
                 foreach (var (index, z) in Roads.Every(Bay))
                     bay(side.At(0, 0, z), index);
             });
-        }).With(new Air(sky) { IsIndoors = true });
+        }).With(new Air(sky) { ExitGlow = 130 });
 
     private static void Tracks(MeshBuilder mesh)
     {

@@ -6,9 +6,6 @@ public sealed class Weather : Component, ILateUpdate
     private const int Steps = 8;
     private const int TicksPerStep = 2;
 
-    /// <summary>Indoors, the daylight of what comes next is seen this long before the way out.</summary>
-    private const float ExitGlow = 36;
-
     private readonly Dictionary<(Sky, Sky, int), Sky> _mixes = [];
     private Sky? _from;
     private Sky? _to;
@@ -17,7 +14,7 @@ public sealed class Weather : Component, ILateUpdate
     public void LateUpdate()
     {
         var here = AirAt(Position.Z + 4);
-        var air = here is { IsIndoors: true } ? AirAt(Position.Z + ExitGlow) ?? here : here;
+        var air = here is { IsIndoors: true } ? AirAt(Position.Z + here.ExitGlow) ?? here : here;
         foreach (var other in Air.Shown)
             other.SetEntered(other == air);
 

@@ -24,7 +24,7 @@ public static class Trains
             Motions.Glare(1.8f, Lamp).At(-0.95f, 1.45f, nose - 0.6f),
             Motions.Glare(1.8f, Lamp).At(0.95f, 1.45f, nose - 0.6f),
             MeshShelf.Light("Headlight beam", mesh => mesh.Fade(
-                Lamp.Faded(0.5f), Lamp.WithAlpha(0), new(-1.3f, 0, 0), new(1.3f, 0, 0), new(1.9f, 0, -18), new(-1.9f, 0, -18)))
+                Lamp.Faded(0.3f), Lamp.WithAlpha(0), new(-1.3f, 0, 0), new(1.3f, 0, 0), new(1.9f, 0, -18), new(-1.9f, 0, -18)))
                 .At(0, 0.2f, nose));
     }
 
