@@ -65,7 +65,7 @@ public static class CrashPanels
         Well(width - 36, 126).At(0, 14).Holding(content),
         Title(title, hue, 420).At(0, -96)).At(0, -240).Always(Clips.PopIn);
 
-    private static SceneObject Choices(params INode[] buttons) => Group("Choices", buttons).At(0, 322).Always(Clips.PopIn);
+    private static SceneObject Choices(params INode[] buttons) => Group("Choices", buttons).At(0, 336).Always(Clips.PopIn);
 
     private static Image Figure(string caption, string icon, out Text value) => Card(224, 102).Holding(
         Icon(icon, 66).At(-68, -2),

@@ -28,7 +28,10 @@ public static class Pickups
     /// <summary>Coins in a row swing as a wave, never edge-on. A missed one shrinks away before it can fill the picture.</summary>
     private static SceneObject Swinging(SceneObject coin) => Group("Coin", coin).Playing(_ => new Clip(1.1f, loop: true)
         .Track(t => coin.Rotation = Turn.Euler(8, float.SinPi(2 * t + coin.Position.Z / 25) * 34, 0))
-        .Track(_ => coin.Scale = Math.Clamp((coin.Position.Z - World.Current.Find<Camera>()?.Position.Z) / 6 - 1 ?? 1, 0, 1)));
+        .Track(_ => coin.Scale = Math.Clamp(DistanceFromEye(coin) / 5 - 1, 0, 1)));
+
+    private static float DistanceFromEye(SceneObject thing) =>
+        World.Current.Find<Camera>() is { } camera ? Vector3.Distance(thing.Position, camera.Position) : float.PositiveInfinity;
 
     private static void Coin(MeshBuilder mesh, Color gold)
     {
