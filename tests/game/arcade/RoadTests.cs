@@ -11,7 +11,8 @@ public class RoadTests
     public void Every_group_and_train_pattern_can_be_passed_unhurt(int speed)
     {
         using var game = OnEmptyRoad(speed);
-        var templates = Control.Group.Select(build => (build, Height: 1.1f)).Concat(Control.trainPattern.Select(build => (build, -2.2f)));
+        var templates = Control.Group.Select(build => (build, Height: 1.1f))
+            .Concat(Control.trainPattern.Select(build => (build, -2.2f)));
         foreach (var (number, (build, height)) in templates.Index())
         {
             var z = Hero.Position.Z + (height > 0 ? 170 : 100);
@@ -36,13 +37,13 @@ public class RoadTests
     {
         using var game = Start(seed);
         var (sections, wasInSection) = (0, false);
+        var seen = game.World.Scenes.Root.Children.ToHashSet();
         game.DriveUntil(
             () =>
             {
                 sections += Control.rotateCamera && !wasInSection ? 1 : 0;
                 wasInSection = Control.rotateCamera;
-                var nearEnd = MathF.Min(Control.road1.Position.Z, Control.road2.Position.Z) - 150;
-                Assert.InRange(Control.Position.Z, nearEnd - 5, nearEnd + 600 - Scenes.Skies.Reach);
+                AssertNothingIsSeenToComeOrGo(game, seen);
                 Assert.False(GameControl.IsOver);
                 return GameControl.Miles == 30;
             },
@@ -62,6 +63,20 @@ public class RoadTests
         game.PressKey(Key.Escape);
         game.Choose("Restart");
         game.WaitUntil(() => IsDriving);
-        Assert.Equal((true, false, Control.sunnySkyBox), (Control.road1.city.IsShown, Control.snowfall.IsShown, Control.view.Sky));
+        Assert.Equal((true, false), (Control.road1.city.IsShown, Control.snowfall.IsShown));
+        Assert.Same(Control.sunnySkyBox, Control.view.Sky);
+    }
+
+    private static void AssertNothingIsSeenToComeOrGo(Driver game, HashSet<SceneObject> seen)
+    {
+        var fog = Control.view.Position.Z + Scenes.Skies.Reach;
+        var nearEnd = MathF.Min(Control.road1.Position.Z, Control.road2.Position.Z) - 150;
+        Assert.True(nearEnd + 600 > fog);
+        Assert.False(Control.view.ToCanvas(new(4, Lanes.Surface, nearEnd)) is { Y: > 0 and < 800 });
+        foreach (var placed in game.World.Scenes.Root.Children.Where(found => found.Tag is Tags.Group or Tags.TrainPattern))
+        {
+            if (seen.Add(placed))
+                Assert.All(placed.Children[0].Children, prop => Assert.True(prop.Position.Z > fog));
+        }
     }
 }

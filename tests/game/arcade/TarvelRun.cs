@@ -88,5 +88,6 @@ internal static class TarvelRun
             game.Choose(Target.Close);
     }
 
-    public static int ScorePosts(this Driver game) => game.LogLines.Count(line => line.StartsWith("postScore", StringComparison.Ordinal));
+    public static int ScorePosts(this Driver game) =>
+        game.LogLines.Count(line => line.StartsWith("postScore", StringComparison.Ordinal));
 }

@@ -23,8 +23,9 @@ public static class Autopilot
         var speed = MathF.Max(car.motion.GetSpeed(), 20);
         var lanes = Survey(world, car.motion.Body.Bounds, speed);
         var here = Lanes.Nearest(car.Position.X);
+        bool IsOpen(int lane) => lane == here || lanes[lane].Clear > SecondsToCross;
         var best = Enumerable.Range(0, Lanes.Count)
-            .Where(lane => lane == here || MathF.Min(lanes[lane].Clear, lanes[here + Math.Sign(lane - here)].Clear) > SecondsToCross)
+            .Where(lane => IsOpen(lane) && IsOpen(here + Math.Sign(lane - here)))
             .MaxBy(lane => (lanes[lane].Worth, -Math.Abs(lane - here)));
         if (best != here)
             return best > here == (Car_Script.cameraRotation == 0) ? Key.Right : Key.Left;

@@ -71,6 +71,8 @@ public sealed partial class CarBumperScript : Component, IUpdate, ITriggerListen
         helicopterDisplay = gravelHit = coinsplashrendr.Enabled = false;
     }
 
+    protected override void OnStart() => Log.Debug("CarBumperScript>>>>>>>>>>>>>>>>>>>>>>>." + Object.Name);
+
     private void TakeHit(BoxCollider other)
     {
         switch (other.Object.Name)

@@ -27,6 +27,8 @@ public sealed partial class Car_Script
     /// <summary>Ends the blinking.</summary>
     public static ref bool invokeCancelStatus => ref Shared.StopsBlinking;
 
+    private static SceneObject TiltHint => TarvelUIManager.instance.inGameTexts.accelerometer.Object;
+
     /// <summary>Steers by tilt.</summary>
     public void carControl()
     {
@@ -54,6 +56,13 @@ public sealed partial class Car_Script
         (ypos, helicopterCount) = (Position.Y, 0);
         bumper.sound2.PlayEffect(Control.helicopterAudio);
         After(10, HelicopterDownDelay);
+    }
+
+    private void HangUnderHint()
+    {
+        TiltHint.SetShown(!justOneLoop && !GameControl.pausePrss);
+        if (!justOneLoop)
+            Position = Position with { Y = ypos = Motion.Lerp(Position.Y, 10, Clock.DeltaTime) };
     }
 
     private void helicopterDisplayStatus()
@@ -97,7 +106,7 @@ public sealed partial class Car_Script
         Position = Position with { X = Lanes.Middle };
         Scenes.Root.DestroyTagged(Tags.LaidCoin);
         bumper.sound2.Stop();
-        TarvelUIManager.instance.inGameTexts.accelerometer.Object.Hide();
+        TiltHint.Hide();
         (helicopterMode, motion.Enabled) = (false, true);
     }
 

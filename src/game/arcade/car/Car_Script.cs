@@ -59,9 +59,8 @@ public sealed partial class Car_Script : Component, IUpdate, IGui
             StartHover();
         if (GunCount == 1)
             StartGun();
-        TarvelUIManager.instance.inGameTexts.accelerometer.Object.SetShown(helicopterMode && !justOneLoop && !GameControl.pausePrss);
-        if (helicopterMode && !justOneLoop)
-            Position = Position with { Y = ypos = Motion.Lerp(Position.Y, 10, Clock.DeltaTime) };
+        if (helicopterMode)
+            HangUnderHint();
     }
 
     /// <summary>Takes the controls away, and ends the gun.</summary>

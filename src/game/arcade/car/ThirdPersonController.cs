@@ -9,7 +9,7 @@ public enum CharacterState
     Jumping,
 }
 
-/// <summary>Moves a car: straight up the road, under gravity, with jumps. The rest of the run steers it through its statics.</summary>
+/// <summary>Moves a car up the road, with gravity and jumps. The rest of the run steers it through its statics.</summary>
 public sealed partial class ThirdPersonController(CharacterController body) : Component, IUpdate
 {
     private const float speedSmoothing = 10;
@@ -21,7 +21,7 @@ public sealed partial class ThirdPersonController(CharacterController body) : Co
     public float jumpHeight = 0.5f;
     public float trotSpeed = 4;
 
-    /// <summary>The seconds of steady driving after which <see cref="trotSpeed"/> takes over from <see cref="walkSpeed"/>.</summary>
+    /// <summary>The seconds of steady driving after which <see cref="trotSpeed"/> takes over.</summary>
     public float trotAfterSeconds = 3;
     public MeshView shadow = null!;
 

@@ -2,7 +2,7 @@ using Trovix.Core;
 
 namespace Trovix.Arcade;
 
-/// <summary>The health bar, wallet, distance and speed dial of a run; in space, the timer takes the place of the last two.</summary>
+/// <summary>A run's health bar, wallet, distance and speed dial; in space, the timer replaces the last two.</summary>
 public sealed class UIIngame : Component
 {
     public Slider slider = null!;

@@ -1,6 +1,6 @@
 namespace Trovix.Arcade;
 
-/// <summary>The trigger at the near end of a road piece. Leaving it fills the other piece, which still lies beyond the fog.</summary>
+/// <summary>The trigger at the near end of a road piece. Leaving it fills the other piece, still beyond the fog.</summary>
 public sealed class CheckPoint_Script(RoadPiece piece) : Component, ITriggerListener
 {
     /// <summary>The checkpoints left since the last special section began.</summary>

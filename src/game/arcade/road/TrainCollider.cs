@@ -10,7 +10,7 @@ public sealed class TrainCollider(RoadPiece piece, MeshView rendr, BoxCollider c
     /// <summary>The camera boxes that the car has left in this section.</summary>
     public static ref int trainColliderCounter => ref RunValues.Of<Values>().CameraBoxes;
 
-    /// <summary>A box inside the tunnel, which counts the section's pieces; the other kind stands before it and sends trains.</summary>
+    /// <summary>It stands inside and counts the section's pieces; the other kind stands outside and sends trains.</summary>
     public bool IsCameraBox { get; init; }
 
     public void Update() => collider.Enabled = rendr.Enabled;

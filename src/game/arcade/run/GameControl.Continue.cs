@@ -29,7 +29,11 @@ public sealed partial class GameControl
 
     public void resurrectionPopUpDisplay() => valueCount = Math.Min(valueCount, 5);
 
-    public void watchAd() => AdsManager.Instance.showRewardedVideo(AdsType.TARVEL, continueGame);
+    public void watchAd()
+    {
+        if (resurrectionPopUp)
+            AdsManager.Instance.showRewardedVideo(AdsType.TARVEL, continueGame);
+    }
 
     public void cancelWatchAd()
     {

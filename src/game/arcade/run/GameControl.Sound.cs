@@ -7,7 +7,7 @@ public sealed partial class GameControl
 {
     public AudioSource music = null!;
 
-    /// <summary>The sources on the camera's first three children: for the car, the space timer, and pick-ups and pop-ups.</summary>
+    /// <summary>On the camera's first three children: for the car, the gun and space timer, and coins and pop-ups.</summary>
     public AudioSource[] effects = [];
     public AudioSource alarm = null!;
 
@@ -55,7 +55,8 @@ public sealed partial class GameControl
     public AudioClip? buttonAudio => Bank();
 
     /// <summary>The cheers for a jump over a car.</summary>
-    public IReadOnlyList<AudioClip?> hurrayaudio => field ??= [.. Enumerable.Range(0, 5).Select(i => Bank("hurray" + i.Digits()))];
+    public IReadOnlyList<AudioClip?> hurrayaudio =>
+        field ??= [.. Enumerable.Range(0, 5).Select(i => Bank("hurray" + i.Digits()))];
 
     /// <summary>A sound of Tarvel's bank; by default, the one that is named as the caller.</summary>
     public static AudioClip? Bank([CallerMemberName] string name = "") => ResourceManager.LoadSoundClip("Tarvel/" + name);

@@ -1,3 +1,4 @@
+using Trovix.Core;
 using Trovix.Services;
 
 namespace Trovix.Arcade;
@@ -96,6 +97,7 @@ public sealed partial class GameControl : Component, IGui
     {
         view.Sky = sunnySkyBox;
         LoadTemplates();
+        Sounds.StopMusic();
         MuteMusic(false);
         MuteEffects(false);
         PlayMusic(startSceneAudio);

@@ -1,6 +1,6 @@
 namespace Trovix.Arcade;
 
-/// <summary>The rectangles that the run's pop-ups are drawn in. Starting a state parks them all, then slides its own in.</summary>
+/// <summary>The rectangles of the run's pop-ups. Starting a state parks them all, then slides its own in.</summary>
 public sealed class MenuTweenManager : Component
 {
     public const string GameOver = "MAINMENU";

@@ -7,8 +7,9 @@ public static class CameraRig
 {
     public static GameControl Build(GameControl control)
     {
-        control.effects = [new AudioSource().Named("Car effects"), new AudioSource().Named("Timer"), new AudioSource().Named("Chimes")];
-        var crane = Group("Crane", control.view = new Camera(control.sunnySkyBox) { FieldOfView = 58 }.With(new CameraLens(), new Weather()));
+        control.effects = [.. ((string[])["Car effects", "Timer", "Chimes"]).Select(name => new AudioSource().Named(name))];
+        control.view = new Camera(control.sunnySkyBox) { FieldOfView = 58 };
+        var crane = Group("Crane", control.view.With(new CameraLens(), new Weather()));
         control.cameraMoves = new Animator { ["Countdown"] = Flyaround(crane, control) };
         return control.Named("Main Camera").Turned(20, 0, 0)
             .With(control.music = new AudioSource { Loop = true, Volume = 0.5f }, control.cameraMoves)
@@ -19,7 +20,7 @@ public static class CameraRig
                 control.alarm = new AudioSource { Clip = GameControl.Bank("alarm") }.Named("Alarm"));
     }
 
-    /// <summary>From the car's nose round to its place behind. It faces backwards while the first obstacles are put on the road.</summary>
+    /// <summary>From the car's nose round to its tail. It faces backwards while the first obstacles are placed.</summary>
     private static Clip Flyaround(SceneObject crane, GameControl control)
     {
         var progress = Curve.Smooth((0, 0), (1, 1));

@@ -36,7 +36,7 @@ public static class CarRig
             .Holding(model, car.bumper, car.TopGun, car.bumper.coinsplashrendr, shadow, Smoke());
     }
 
-    /// <summary>Its box is a little smaller than the model, so that a near miss is a miss. It never leaves the walking band.</summary>
+    /// <summary>Its box is smaller than the model, so that a near miss is a miss. It never drops to a trot.</summary>
     public static ThirdPersonController Motion(MeshView shadow) =>
         new(new(new(2.2f, 1.2f, 2.6f)) { Centre = new(0, Ground + 0.61f, 0) })
         {

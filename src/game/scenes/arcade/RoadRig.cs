@@ -22,18 +22,19 @@ public static class RoadRig
             piece.tube = Tunnel(Tunnels.Tube(), number, piece),
             piece.brick = Tunnel(Tunnels.Brick(), number + 2, piece),
             Gate("CheckPoint" + suffix, NearEnd + 15).With(new CheckPoint_Script(piece)),
-            Gate("trggrdForCoinsRoad" + suffix, NearEnd).With(new trggrdForCoinsScript(piece)));
+            Gate("trggrdForCoinsRoad" + suffix, NearEnd - 30).With(new trggrdForCoinsScript(piece)));
         piece.Show(Landscape.City);
         piece.MoveTo(GameControl.FirstPiece + (number - 1) * RoadPiece.Length);
         return piece;
     }
 
     /// <summary>The street behind the start line, which the countdown's camera looks down.</summary>
-    public static SceneObject Approach() =>
-        Group("Approach", Roads.Asphalt(), CityScenery.Build(2)).At(Lanes.Middle, Lanes.Surface, GameControl.FirstPiece - RoadPiece.Length);
+    public static SceneObject Approach() => Group("Approach", Roads.Asphalt(), CityScenery.Build(2))
+        .At(Lanes.Middle, Lanes.Surface, GameControl.FirstPiece - RoadPiece.Length);
 
     /// <summary>A trigger across the whole road, which no jump or hover gets over.</summary>
-    public static BoxCollider Gate(string name, float z) => new BoxCollider(new(24, 40, 2)) { IsTrigger = true }.Named(name).At(0, 3, z);
+    public static BoxCollider Gate(string name, float z) =>
+        new BoxCollider(new(24, 40, 2)) { IsTrigger = true }.Named(name).At(0, 3, z);
 
     private static MeshView Tunnel(SceneObject tunnel, int number, RoadPiece piece)
     {
@@ -46,7 +47,8 @@ public static class RoadRig
         }
 
         // The first box stands well before the mouth, so that a hovering car has come down in time.
-        return view.Named("Tunnel" + number.Digits())
-            .Holding(Box("trainCollider", NearEnd - 50, isCameraBox: false), Box("trainColliderCamera", NearEnd + 22, isCameraBox: true));
+        return view.Named("Tunnel" + number.Digits()).Holding(
+            Box("trainCollider", NearEnd - 50, isCameraBox: false),
+            Box("trainColliderCamera", NearEnd + 22, isCameraBox: true));
     }
 }

@@ -6,7 +6,8 @@ namespace Trovix.Scenes;
 /// <summary>The scene of the Tarvel run.</summary>
 public static class RunScene
 {
-    private static readonly string?[] PopUps = ["mile1", "mile10", "mile30", "wellDone", "orange", "red", "green", null, null, "coins"];
+    private static readonly string?[] PopUps =
+        ["mile1", "mile10", "mile30", "wellDone", "orange", "red", "green", null, null, "coins"];
 
     public static SceneDefinition Define() =>
         new(SceneNames.TarvelRun, Canvases.Landscape, Build) { Backdrop = Canvases.Backdrop, Samples = Samples };

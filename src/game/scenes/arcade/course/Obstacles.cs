@@ -1,9 +1,10 @@
+using System.Text.RegularExpressions;
 using Trovix.Arcade;
 
 namespace Trovix.Scenes;
 
 /// <summary>Turns the <see cref="Layouts"/> into objects.</summary>
-public static class Obstacles
+public static partial class Obstacles
 {
     /// <summary>The units of road that a letter stands for.</summary>
     private const float Cell = 4;
@@ -12,7 +13,7 @@ public static class Obstacles
     public static SceneObject ObstacleGroup(string layout) =>
         Group("Obstacles", Lay(layout).At(0, -1, -110)).Tagged(Tags.Group).With(new Enemy_CarScript());
 
-    /// <summary>A pattern is placed below the road, and too near to be hidden: so its trains roll in from the fog and brake.</summary>
+    /// <summary>A pattern is placed below the road and within sight, so its trains roll in from the fog and brake.</summary>
     public static SceneObject TrainPattern(string layout)
     {
         var trains = Lay(layout).At(0, 2.3f, 16).With(new TrainMovingScript())
@@ -25,27 +26,25 @@ public static class Obstacles
         var props = Group("Props");
         foreach (var (lane, line) in layout.Replace("|", "").Split('\n').Index())
         {
-            for (var cell = 0; cell < line.Length; cell++)
+            foreach (Match thing in Things().Matches(line))
             {
-                var cells = line[cell] == 'T' ? line.Skip(cell).TakeWhile(letter => letter == 'T').Count() : 1;
-                var prop = line[cell] == 'T' ? Props.Train((int)(cells * Cell / Trains.WagonLength), lane + cell) : Prop(line[cell], lane);
-                prop?.LocalPosition += new Vector3(Lanes.X(lane) - Lanes.Middle, 0, (cell + (cells - 1) / 2f) * Cell);
-                if (prop is not null)
-                    props.Adopt(prop);
-                cell += cells - 1;
+                var prop = thing.Value is ['T', ..]
+                    ? Props.Train((int)(thing.Length * Cell / Trains.WagonLength), livery: lane + thing.Index)
+                    : Prop(thing.Value[0], lane);
+                var middle = thing.Index + (thing.Length - 1) / 2f;
+                props.Adopt(prop).LocalPosition += new Vector3(Lanes.X(lane) - Lanes.Middle, 0, middle * Cell);
             }
         }
 
         return props;
     }
 
-    private static SceneObject? Prop(char letter, int lane) => letter switch
+    private static SceneObject Prop(char letter, int lane) => letter switch
     {
-        '.' => null,
         'g' => Props.TrafficCar(Traffic.Green(), new GreenCar(), lane),
         'r' => Props.TrafficCar(Traffic.Red(), new RedCar(), lane),
         'o' => Props.TrafficCar(Traffic.Orange(), new OrangeCar(), lane),
-        'G' or 'R' or 'O' => Group("Dare", Prop(char.ToLowerInvariant(letter), lane)!, Props.HighCoin()),
+        'G' or 'R' or 'O' => Group("Dare", Prop(char.ToLowerInvariant(letter), lane), Props.HighCoin()),
         'V' => Props.Van(),
         'c' => Props.Cone(),
         'b' => Props.Barricade(),
@@ -59,4 +58,7 @@ public static class Obstacles
         '?' => Props.GiftBox(),
         _ => throw new FormatException($"'{letter}' stands for nothing on the road."),
     };
+
+    [GeneratedRegex(@"T+|[^.\s]")]
+    private static partial Regex Things();
 }

@@ -2,7 +2,7 @@ using Trovix.Arcade;
 
 namespace Trovix.Scenes;
 
-/// <summary>The things on the road: a model with its name, box and behaviour. Hazards' boxes are smaller than they look.</summary>
+/// <summary>The things on the road: a model with its name, box and behaviour. Hazards are smaller than they look.</summary>
 public static class Props
 {
     private static readonly string[] TrafficNames = [Names.LeftTraffic, Names.MiddleTraffic, Names.RightTraffic];
@@ -11,8 +11,8 @@ public static class Props
         model.Named(TrafficNames[lane]).Tagged(Tags.Traffic).With(Box(2.3f, 1.2f, 2.6f)).Holding(
             Box(2.3f, 7, 1, isTrigger: true).Named("Jump zone").At(0, 1.5f, 1).With(counter, new CarChildsScript()));
 
-    public static SceneObject Van() =>
-        Traffic.Van().Named(Names.Van).Tagged(Tags.Traffic).With(Box(2.4f, 2.2f, 4.6f, isTrigger: true), new Body(), new VanScript());
+    public static SceneObject Van() => Traffic.Van().Named(Names.Van).Tagged(Tags.Traffic)
+        .With(Box(2.4f, 2.2f, 4.6f, isTrigger: true), new Body(), new VanScript());
 
     public static SceneObject Train(int wagons, int livery) =>
         Trains.Train(wagons, livery).Named(Names.Train).With(Box(3, 4.1f, wagons * Trains.WagonLength - 2));
@@ -21,7 +21,8 @@ public static class Props
 
     public static SceneObject Cone() => Hazards.Cone().Named(Names.Cone).With(Box(1, 1.1f, 0.8f), new Body());
 
-    public static SceneObject Board() => Hazards.ConstructionBoard().Named(Names.Board).With(Box(2.8f, 2, 0.5f), new Body(), new wallScript());
+    public static SceneObject Board() =>
+        Hazards.ConstructionBoard().Named(Names.Board).With(Box(2.8f, 2, 0.5f), new Body(), new wallScript());
 
     public static SceneObject Barricade()
     {
@@ -34,13 +35,14 @@ public static class Props
     public static SceneObject RoughGround(SceneObject model, string name, float length) =>
         model.Named(name).With(Box(2.6f, 0.5f, length, isTrigger: true));
 
-    public static SceneObject Crate() => Hazards.Crate().Named(Names.Crate).With(Box(1.7f, 1.5f, 1.7f, isTrigger: true), new Body());
+    public static SceneObject Crate() =>
+        Hazards.Crate().Named(Names.Crate).With(Box(1.7f, 1.5f, 1.7f, isTrigger: true), new Body());
 
     public static SceneObject Coin() => Pickups.Coin().Named(Names.Coin).With(Reach(2), new CoinScript());
 
     /// <summary>Hangs over a traffic car, where only a jump gets it.</summary>
-    public static SceneObject HighCoin() =>
-        Group("Cluster", Pickups.BigCoin().Named(Names.BigCoin).Tagged(Tags.ClusterCoin).With(Reach(3), new CoinScript())).At(0, 4.2f, 0);
+    public static SceneObject HighCoin() => Group("Cluster").At(0, 4.2f, 0)
+        .Holding(Pickups.BigCoin().Named(Names.BigCoin).Tagged(Tags.ClusterCoin).With(Reach(3), new CoinScript()));
 
     public static SceneObject GiftBox() =>
         Pickups.GiftBox().Named(Names.GiftBox).Scaled(1.15f).At(0, 1.4f, 0).With(Reach(2.2f), new PowerUpScript());
