@@ -11,6 +11,7 @@ internal sealed record BenchCase(string Name, Action<Driver> SetUp)
     [
         new("day", BusyBoard.ByDay),
         new("night", BusyBoard.AtNight),
+        new("shop", ShopVisit.SetUp) { BeforeFrame = ShopVisit.Scroll },
         new("run", CityDrive.SetUp) { IsSpace = true, BeforeFrame = CityDrive.KeepUp },
     ];
 
