@@ -1,5 +1,6 @@
 using Trovix.Core;
 using Trovix.Screens;
+using Trovix.Services;
 
 namespace Trovix.Playtest;
 
@@ -48,7 +49,7 @@ internal static class BoardInvariants
         if (world.Input.TopModal is { } modal)
         {
             var isSeen = modal.Object.Tree().Any(part => part.IsActive && part.TryGet<Drawable>() is not null);
-            if (!isSeen && modal.Object.FindAbove<GameScreen>() is null)
+            if (!isSeen && modal.Object.FindAbove<GameScreen>() is null && modal.Object != AdsManager.Instance.touchShield)
                 yield return $"the unseen {modal.Object} takes every touch";
         }
         else if (game.isUIOpen && !world.Root.Tree().Any(found => found.IsActive && found.TryGet<GameScreen>() is not null))

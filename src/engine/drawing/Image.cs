@@ -31,6 +31,9 @@ public sealed class Image : Drawable
         set => field = value > 0 ? MathF.Min(value, 1) : 0;
     } = 1;
 
+    /// <summary>The pixels of a bar that show for any fill above 0, however small.</summary>
+    public float LeastFilled { get; set; }
+
     /// <summary>The part of the picture (0 to 1, y down) that is shown, such as a frame of a sheet; null is all.</summary>
     public Rect? Part { get; set; }
 
@@ -64,7 +67,7 @@ public sealed class Image : Drawable
 
         list.Begin(paint, context.Clip);
         var color = Color * context.Tint;
-        var filled = area with { Max = new(area.Min.X + size.X * Fill, area.Max.Y) };
+        var filled = area with { Max = new(area.Min.X + MathF.Max(size.X * Fill, LeastFilled), area.Max.Y) };
         if (isSliced)
             ImageShapes.NineSlice(list, sprite, filled, color, context.Transform);
         else if (FillMode == FillMode.Clockwise && Fill < 1)

@@ -14,7 +14,7 @@ public static class MergeScene
     public static SceneDefinition Define(string name) => new(name, Canvases.Portrait, () => Build(isNight: name == SceneNames.Night))
     {
         Backdrop = Canvases.Backdrop,
-        Samples = () => Group("Samples", BoardView.Samples(), BoostsView.Samples(), ShopView.Samples(World.Current.Service<Balance>())),
+        Samples = () => Group("Samples", BoardView.Samples(), BoostsView.Samples(), ShopView.Samples()),
     };
 
     private static SceneObject Build(bool isNight)

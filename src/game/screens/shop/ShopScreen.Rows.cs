@@ -39,7 +39,7 @@ public sealed partial class ShopScreen
         }
     }
 
-    /// <summary>The discount card on offer comes second, the owned ones after the owned tracks, and the locked ones last.</summary>
+    /// <summary>The discount card on offer comes second, owned ones follow the owned tracks, and locked ones go last.</summary>
     public void setDiscountItemButtonStatus()
     {
         foreach (var row in _discountItemInShop.Values)

@@ -4,7 +4,8 @@ using Trovix.Services;
 namespace Trovix.Screens;
 
 /// <summary>The gem store: the limited pack with its time warp, the ordinary packs, and one gem for an advert.</summary>
-public sealed class DiamondStoreScreen() : GameScreen(new("Diamond_Store", "diamondScreen", "diamond_disable") { StopAfter = 0.5f })
+public sealed class DiamondStoreScreen() : GameScreen(
+    new("Diamond_Store", "diamondScreen", "diamond_disable") { StopAfter = 0.5f })
 {
     private const int LimitedPack = 0;
 

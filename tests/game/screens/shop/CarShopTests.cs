@@ -144,7 +144,8 @@ public sealed class CarShopTests
     [Fact]
     public void The_upgrade_offer_stays_open_for_a_player_short_of_gems()
     {
-        using var game = Shopper.Start(1000, playerLevel: 4).In(SceneNames.Day).Taps("Open.shop", "BuyWithCoins5", "UpgradeForGems");
+        using var game = Shopper.Start(1000, playerLevel: 4).In(SceneNames.Day);
+        game.Taps("Open.shop", "BuyWithCoins5", "UpgradeForGems");
         game.Expect("LIMITED EDITION");
         game.Taps("Close");
         Assert.Empty(game.Cars());

@@ -2,7 +2,7 @@ using Trovix.Core;
 
 namespace Trovix.Tests;
 
-/// <summary>A purchase that is cut short right after its last tap leaves the player just where one that ran its course does.</summary>
+/// <summary>A purchase that is cut short right after its last tap ends just as one that ran its course.</summary>
 public sealed class CutPurchaseTests
 {
     [Theory]
@@ -49,6 +49,7 @@ public sealed class CutPurchaseTests
         game.Scene(SceneNames.Day);
         game.Wait(1);
         var manager = game.Manager();
-        return $"{game.Purse()} cars {string.Join(' ', game.Cars())} price {manager.DiscountedPrice(5)} rate {manager.earningRate}";
+        var cars = string.Join(' ', game.Cars());
+        return $"{game.Purse()} cars {cars} price {manager.DiscountedPrice(5)} rate {manager.earningRate}";
     }
 }

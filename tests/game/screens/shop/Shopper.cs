@@ -7,7 +7,8 @@ namespace Trovix.Tests;
 internal static class Shopper
 {
     public static Driver Start(
-        float coins = 0, int gems = 0, int stars = 0, int bestCar = 10, int playerLevel = 3, string parked = "", string racing = "")
+        float coins = 0, int gems = 0, int stars = 0, int bestCar = 10, int playerLevel = 3,
+        string parked = "", string racing = "")
     {
         var game = Driver.Start().WithCars(parked, racing, spots: 4);
         game.Set("@_maxLevelActiveCarId", bestCar);
@@ -54,7 +55,8 @@ internal static class Shopper
         [.. game.Manager().UnlockedSpots.Where(spot => spot.isTaken).Select(spot => spot.attachedCarId).Order()];
 
     /// <summary>For each of the first cars: c for coins, g for gems, a for an advert, - for the lock.</summary>
-    public static string Actions(int count) => string.Concat(UIManager.Instance.shop._carItemsInShop.Values.Take(count).Select(ActionOf));
+    public static string Actions(int count) =>
+        string.Concat(UIManager.Instance.shop._carItemsInShop.Values.Take(count).Select(ActionOf));
 
     private static string ActionOf(CarItem row) =>
         (row.buyButton.IsRunning ? "c" : "") + (row.gemButton.IsRunning ? "g" : "")

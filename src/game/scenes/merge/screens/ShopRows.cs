@@ -51,7 +51,7 @@ public static class ShopRows
             row.itemDescription = InkLabel("", 22, 230, TextAlign.Left).Wrapped(64).Colored(Palette.SoftInk).At(-25, 18),
             Group(
                 "Action",
-                row.buttonObj = TextButton("BuyCard", Hue.Yellow, ActionWidth, ActionHeight, "", row.BuyButtonClickedEvent, "star"),
+                row.buttonObj = TextButton("Buy", Hue.Yellow, ActionWidth, ActionHeight, "", row.BuyButtonClickedEvent, "star"),
                 row.ownedObject = Group(
                     "Owned", Icon("check", 60).At(0, -20), InkLabel("OWNED", 24, ActionWidth).Colored(Palette.Green).At(0, 28)),
                 row.locked = Lock()).At(ActionX, 0));
@@ -69,15 +69,15 @@ public static class ShopRows
 
     public static Image CardPicture(string name) => Picture(name, 132, 132);
 
-    /// <summary>A bar led by its icon. A stub of colour lies under the fill, so that the smallest share still shows.</summary>
+    /// <summary>A bar led by its icon. Most cars earn a tiny share of what the top car does, and still show a stub.</summary>
     public static SceneObject Rating(string icon, Hue hue, float width, float height, out Image fill)
     {
         var bar = Bar(hue, width, height, out fill);
-        var stub = new Image { Sprite = fill.Sprite, Size = new(height) }.At((height - width) / 2, 0);
-        bar.Adopt(stub).Object.MoveToPlace(1);
+        fill.LeastFilled = height;
         return bar.Holding(Icon(icon, height * 1.5f).At(-width / 2 - height, 0));
     }
 
     private static SceneObject Lock(params INode[] behind) =>
-        Picture("ui/button_grey", ActionWidth, ActionHeight).Named("Locked").Holding([.. behind, Icon("lock", 50).At(0, -4)]).Object;
+        Picture("ui/button_grey", ActionWidth, ActionHeight).Named("Locked").Holding(behind).Holding(Icon("lock", 50).At(0, -4))
+            .Object;
 }

@@ -22,14 +22,14 @@ public static class ShopView
     }
 
     /// <summary>The rows are made when the shop first opens; these stand in for them while the scene's art is prepared.</summary>
-    public static SceneObject Samples(Balance balance) => Group(
-        "ShopSamples",
-        [
-            .. CarTable.Derive(balance._carDetails).Select(ShopRows.Sample),
-            .. balance._trackStripe.Select(track => ShopRows.CardPicture("Tracks/" + track.trackId.Digits())),
-            .. balance._discountCards.Select(card => ShopRows.CardPicture("DiscountCard/" + card.cardId.Digits())),
-            ShopRows.Card(),
-        ]);
+    public static SceneObject Samples()
+    {
+        var balance = World.Current.Service<Balance>();
+        return Group("ShopSamples", ShopRows.Card())
+            .Holding(CarTable.Derive(balance._carDetails).Select(ShopRows.Sample))
+            .Holding(balance._trackStripe.Select(track => ShopRows.CardPicture("Tracks/" + track.trackId.Digits())))
+            .Holding(balance._discountCards.Select(card => ShopRows.CardPicture("DiscountCard/" + card.cardId.Digits())));
+    }
 
     private static ScrollView RowList(string name) => List(name, 600, 840, ShopRows.Pitch);
 
