@@ -1,0 +1,33 @@
+using Trovix.Core;
+
+namespace Trovix.Tests;
+
+public sealed class ProfileTests
+{
+    [Fact]
+    public void ADefaultIsStoredFromItsFirstReadAndAPlainZeroNever()
+    {
+        using var game = Driver.Start().OnTheBoard();
+        var profile = new PlayerProfile("other");
+        Assert.Equal("", game.Get("other_levelId"));
+        Assert.Equal((1, "Pimbo", 20000, 0), (profile.levelId, profile.playerName, profile.currentCoinsEarning, profile.totalGems));
+        Assert.Equal((4, 5), (profile.activeParkingSpot, profile.activeTrackStripe));
+        Assert.Equal(("1", "Pimbo", ""), (game.Get("other_levelId"), game.Get("other_playerName"), game.Get("other_totalGems")));
+
+        game.Set("other_currencyExchangeRate", 7);
+        Assert.Equal(7, profile.currencyExchangeRate);
+    }
+
+    /// <summary>A renamed key would silently wipe that value for every player.</summary>
+    [Fact]
+    public void EveryProfileValueLivesUnderItsOwnNameAndOutlastsARestart()
+    {
+        using var game = Driver.Start().OnTheBoard();
+        var values = typeof(PlayerProfile).GetProperties().Where(property => property.CanWrite).ToArray();
+        var profile = new PlayerProfile("other");
+        foreach (var value in values)
+            value.SetValue(profile, Convert.ChangeType(value.Name.Length, value.PropertyType, null));
+        game.Restart();
+        Assert.All(values, value => Assert.Equal(value.Name.Length.Digits(), game.Get("other_" + value.Name)));
+    }
+}
