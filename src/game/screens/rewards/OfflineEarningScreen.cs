@@ -17,7 +17,11 @@ public sealed class OfflineEarningScreen() : GameScreen(
 
     public void adsButtonClickedEvent() => Doubling.Watch(watchAdsCallBack);
 
-    public void watchAdsCallBack() => Collect(2);
+    public void watchAdsCallBack()
+    {
+        AchievementsManager.SharedInstance.UnlockedWatchAdsDailyQuest();
+        Collect(2);
+    }
 
     public void gemButtonClickedEvent()
     {
