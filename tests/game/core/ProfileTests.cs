@@ -10,8 +10,8 @@ public sealed class ProfileTests
         using var game = Driver.Start().OnTheBoard();
         var profile = new PlayerProfile("other");
         Assert.Equal("", game.Get("other_levelId"));
-        Assert.Equal((1, "Pimbo", 20000, 0), (profile.levelId, profile.playerName, profile.currentCoinsEarning, profile.totalGems));
-        Assert.Equal((4, 5), (profile.activeParkingSpot, profile.activeTrackStripe));
+        Assert.Equal((1, "Pimbo", 0), (profile.levelId, profile.playerName, profile.totalGems));
+        Assert.Equal((4, 5, 20000), (profile.activeParkingSpot, profile.activeTrackStripe, profile.currentCoinsEarning));
         Assert.Equal(("1", "Pimbo", ""), (game.Get("other_levelId"), game.Get("other_playerName"), game.Get("other_totalGems")));
 
         game.Set("other_currencyExchangeRate", 7);

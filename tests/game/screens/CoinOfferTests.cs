@@ -62,7 +62,7 @@ public sealed class CoinOfferTests
         game.Set("@_inactiveCarStatus", "#1&0#1&1#2&2");
         game.OnTheBoard().Tap("BuyCar");
         var cars = DataManager.Instance.carsInfo;
-        var offer = (long)Math.Round(30 * 2 * (2.0 * cars[0].speed * cars[0].coinPerRound + cars[1].speed * cars[1].coinPerRound));
+        var offer = (long)Math.Round(60 * (2.0 * cars[0].speed * cars[0].coinPerRound + cars[1].speed * cars[1].coinPerRound));
         game.Expect(game.Manager().SetCurrencyIntoString(offer) + " coins?");
 
         game.Tap(button);

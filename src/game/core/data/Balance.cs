@@ -43,7 +43,8 @@ public sealed record Balance(
     };
 
     /// <exception cref="BalanceException">The file is missing or unsound.</exception>
-    public static Balance Load(AssetFolder assets) => Parse(assets.ReadText("balance.json") ?? throw new BalanceException("it is missing"));
+    public static Balance Load(AssetFolder assets) =>
+        Parse(assets.ReadText("balance.json") ?? throw new BalanceException("it is missing"));
 
     /// <inheritdoc cref="Load"/>
     public static Balance Parse(string json)
@@ -74,7 +75,8 @@ public sealed record Balance(
             }
         }
 
-        public override void Write(Utf8JsonWriter writer, Color value, JsonSerializerOptions options) => writer.WriteStringValue(value.ToHex());
+        public override void Write(Utf8JsonWriter writer, Color value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value.ToHex());
     }
 }
 

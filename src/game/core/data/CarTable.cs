@@ -4,7 +4,7 @@ namespace Trovix.Core;
 
 public static class CarTable
 {
-    /// <summary>The first two levels are as designed; each later one grows out of the one before and keeps only its colour.</summary>
+    /// <summary>The first two levels are as designed; each later one grows out of the last, in its own colour.</summary>
     public static CarDetails[] Derive(IReadOnlyList<CarDetails> designed)
     {
         var table = new CarDetails[designed.Count];

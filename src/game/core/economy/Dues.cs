@@ -75,5 +75,6 @@ public sealed class Dues(PlayerStore values)
         return amounts;
     }
 
-    private void Write() => values.Set(Suffix, string.Concat(_entries.Select(entry => PairList.Record((int)entry.Kind, entry.Amount))));
+    private void Write() =>
+        values.Set(Suffix, string.Concat(_entries.Select(entry => PairList.Record((int)entry.Kind, entry.Amount))));
 }

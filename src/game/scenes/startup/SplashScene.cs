@@ -24,7 +24,8 @@ public static class SplashScene
             splash.playNow = TextButton("Play", Hue.Green, 340, 116, "PLAY", splash.playNowClick, "play")
                 .Playing(Clips.Pulse).OnCanvas(360, 1160).Hidden().Object,
             splash.warmingUp = StartLights().OnCanvas(360, 1160).Hidden(),
-            splash.slider = Slider(Hue.Yellow, 520, 36, dark: true).Holding(Label("Loading", 30, 300).At(0, -50)).OnCanvas(360, 1180),
+            splash.slider = Slider(Hue.Yellow, 520, 36, dark: true).Holding(Label("Loading", 30, 300).At(0, -50))
+                .OnCanvas(360, 1180),
             splash);
     }
 
@@ -39,7 +40,8 @@ public static class SplashScene
     private static SceneObject CentreLine()
     {
         const float Pitch = 180;
-        var dashes = Enumerable.Range(-2, 6).Select(i => Picture("ui/round", 96, 10).Colored(Color.White.Faded(0.8f)).At(i * Pitch, 0));
+        var dashes = Enumerable.Range(-2, 6)
+            .Select(i => Picture("ui/round", 96, 10).Colored(Color.White.Faded(0.8f)).At(i * Pitch, 0));
         return Group("Line", Group("Dashes", dashes).Playing(line =>
             new Clip(0.3f, loop: true).Move(line, x: Curve.Linear((0, 0), (1, -Pitch)))));
     }
@@ -56,7 +58,8 @@ public static class SplashScene
             Width = (90, 170),
             Lifetime = (0.3f, 0.5f),
         };
-        var body = Group("Body", PimboFigure.Build().Scaled(0.78f).At(-6, -162), Picture("cars/Car_P_38").Scaled(1.75f).At(0, -30))
+        var pimbo = PimboFigure.Build().Scaled(0.78f).At(-6, -162);
+        var body = Group("Body", pimbo, Picture("cars/Car_P_38").Scaled(1.75f).At(0, -30))
             .Playing(node => new Clip(0.28f, loop: true).Move(node, y: Clips.Swing(0, -3)));
         return Group("Racer", Group("Sway", new ParticleEmitter(streaks).At(-220, 30), Fx.Shadow(520).At(0, 96), body)
             .Playing(node => new Clip(4, loop: true).Move(node, x: Clips.Swing(-22, 14))));
@@ -66,7 +69,8 @@ public static class SplashScene
     private static SceneObject StartLights()
     {
         const int Count = 5;
-        var lamps = Enumerable.Range(0, Count).Select(i => Picture("ui/disc", 56, 56).At((i - 2) * 76, 0)).ToArray();
+        var lamps = Enumerable.Range(0, Count)
+            .Select(i => Picture("ui/disc", 56, 56).Holding(Picture("splash/lamp")).At((i - 2) * 76, 0)).ToArray();
         var sequence = new Clip(6).Track(t =>
         {
             var step = (int)(t * (Count + 1));

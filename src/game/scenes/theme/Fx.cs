@@ -62,6 +62,7 @@ public static class Fx
     public static SceneObject Fireworks()
     {
         Vector2[] places = [new(-230, -130), new(240, -60), new(-260, 70), new(170, -190), new(270, 110), new(-110, -210)];
+        Color[] colors = [Palette.Yellow, Palette.Pink, Palette.Cyan, Palette.Green, Palette.Orange, Palette.Violet];
         var shells = places.Select((place, i) => new ParticleEmitter(new(Art("fx/spark"))
         {
             Burst = 36,
@@ -71,7 +72,7 @@ public static class Fx
             Lifetime = (0.8f, 1.2f),
             Width = (22, 36),
             Spin = (-200, 200),
-            Colors = [Palette.Party[(i * 3 + 2) % Palette.Party.Count], Palette.Party[(i * 3 + 2) % Palette.Party.Count], Color.White],
+            Colors = [colors[i], colors[i], Color.White],
             Growth = Curve.Linear((0.3f, 1), (1, 0.3f)),
         })
         { PlayWhenShown = false }.At(place.X, place.Y)).ToArray();

@@ -1,6 +1,6 @@
 namespace Trovix.Scenes;
 
-/// <summary>The colours that buttons, panels and bars come in. Green pays coins, blue pays gems, violet plays an advert.</summary>
+/// <summary>The colours of buttons, panels and bars. Green pays coins, blue pays gems, violet plays an advert.</summary>
 public enum Hue
 {
     Red,

@@ -20,7 +20,8 @@ public static partial class Ui
     }
 
     /// <summary>A button with one line, optionally led by an icon. <see cref="Caption"/> finds that line again.</summary>
-    public static Button TextButton(string name, Hue hue, float width, float height, string text, Action clicked, string? icon = null)
+    public static Button TextButton(
+        string name, Hue hue, float width, float height, string text, Action clicked, string? icon = null)
     {
         var caption = Label(text, MathF.Round(height * 0.38f), width - 22).Named("Caption");
         return Button(name, hue, width, height, clicked, icon is null ? caption : caption.WithIcon(icon));

@@ -8,12 +8,14 @@ public static partial class Ui
     private const float Slant = 8;
 
     /// <summary>A picture under "Sprites/" that the scene can't do without.</summary>
-    public static Sprite Art(string name) => ResourceManager.LoadSprite(name) ?? throw new FileNotFoundException($"No picture '{name}'.");
+    public static Sprite Art(string name) =>
+        ResourceManager.LoadSprite(name) ?? throw new FileNotFoundException($"No picture '{name}'.");
 
     public static Image Picture(string name) => new() { Sprite = Art(name) };
 
     /// <summary>A nine-slice picture fills the box; any other is fitted inside it.</summary>
-    public static Image Picture(string name, float width, float height) => new() { Sprite = Art(name), Size = new(width, height) };
+    public static Image Picture(string name, float width, float height) =>
+        new() { Sprite = Art(name), Size = new(width, height) };
 
     public static Image Icon(string name, float size) => Picture("icons/" + name, size, size);
 

@@ -3,7 +3,7 @@ using Trovix.Services;
 
 namespace Trovix.Screens;
 
-/// <summary>The opening and closing that the screens share. However a screen ends, it gives the board back exactly once.</summary>
+/// <summary>The opening and closing that the screens share. However a screen ends, it gives the board back once.</summary>
 public abstract class GameScreen(ScreenTraits traits) : MergeComponent
 {
     public Animator anim = null!;

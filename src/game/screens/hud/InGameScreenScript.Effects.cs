@@ -12,7 +12,8 @@ public sealed partial class InGameScreenScript
 
     /// <summary>Pulses the coin icon as flying coins arrive.</summary>
     public void ScaleUpCoins() =>
-        this.PulseOnce(ref scaleCoin, text_currentEarning.Object.Parent!, then: static () => Sounds.Play(SOUND_CLIPS.coins_claim));
+        this.PulseOnce(
+            ref scaleCoin, text_currentEarning.Object.Parent!, then: static () => Sounds.Play(SOUND_CLIPS.coins_claim));
 
     /// <summary>Pulses the lane counter when the track is full.</summary>
     public void ScaleUpTrackText() => this.PulseOnce(ref scaleTrackText, text_carsOnTrack, limit: 2, times: 2);

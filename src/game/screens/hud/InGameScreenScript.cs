@@ -67,7 +67,8 @@ public sealed partial class InGameScreenScript : MergeComponent
         leaderBoardButton.Object.Children[1].Hide();
     }
 
-    public void OnAchievementUnlocked_callback() => achievementTag.SetShown(AchievementsManager.SharedInstance.ClaimableAchievement > 0);
+    public void OnAchievementUnlocked_callback() =>
+        achievementTag.SetShown(AchievementsManager.SharedInstance.ClaimableAchievement > 0);
 
     public void OnShopItemUnlocked_callback(bool isTagOn)
     {

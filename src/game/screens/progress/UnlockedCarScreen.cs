@@ -41,7 +41,7 @@ public sealed class UnlockedCarScreen() : GameScreen(new("Unlocked_Car_Event", "
 
     public void ShowActivatedFeatures(int screenId)
     {
-        if (screenId is not (Features.LeaderBoard or Features.Quests or Features.SpinWheel or Features.Exchange or Features.Boosts))
+        if (!Features.OpenAt(screenId))
             return;
         Hud.setUIButtons();
         if (screenId == Features.Quests)

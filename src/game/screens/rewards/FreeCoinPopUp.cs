@@ -4,8 +4,12 @@ using Trovix.Services;
 namespace Trovix.Screens;
 
 /// <summary>Offers a player who can't pay for a car some coins for an advert. Declining leads to the shop.</summary>
-public sealed class FreeCoinPopUp() : GameScreen(
-    new(null, "freeEarn_enabled", "freeEarn_disabled") { StopAfter = 0.6f, OpenSound = SOUND_CLIPS.NONE, CloseSound = SOUND_CLIPS.NONE })
+public sealed class FreeCoinPopUp() : GameScreen(new(null, "freeEarn_enabled", "freeEarn_disabled")
+{
+    StopAfter = 0.6f,
+    OpenSound = SOUND_CLIPS.NONE,
+    CloseSound = SOUND_CLIPS.NONE,
+})
 {
     private const int SecondsOffered = 30;
 

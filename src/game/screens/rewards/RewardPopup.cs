@@ -60,7 +60,8 @@ public sealed class RewardPopup : Component
     /// <summary>One step, each quicker than the last; true once both pieces are there.</summary>
     private bool Approach(Vector3 background, Vector3 icon, ref float elapsed)
     {
-        var isThere = Vector3.Distance(Image_backGround.Position, background) <= 0.1f && Vector3.Distance(iconWithText.Position, icon) <= 0.1f;
+        var isThere = Vector3.Distance(Image_backGround.Position, background) <= 0.1f
+            && Vector3.Distance(iconWithText.Position, icon) <= 0.1f;
         var factor = isThere ? 1 : (elapsed += Clock.DeltaTime) * 0.5f;
         Image_backGround.Position = Motion.Lerp(Image_backGround.Position, background, factor);
         iconWithText.Position = Motion.Lerp(iconWithText.Position, icon, factor);

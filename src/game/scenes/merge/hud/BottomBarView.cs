@@ -47,7 +47,8 @@ public static class BottomBarView
         hud.shopNewTag = Tag("NewTag", Hue.Red, hud.shopNewTagText = Label("NEW!", 26, 84)));
 
     private static SceneObject Tag(string name, Hue hue, Text caption) =>
-        Group(name, Group("Tag", Plate(hue, 104, 56), caption.At(0, -3)).Playing(Clips.Pulse)).Scaled(0.72f).Turned(-10).At(62, -58).Hidden();
+        Group(name, Group("Tag", Plate(hue, 104, 56), caption.At(0, -3)).Playing(Clips.Pulse))
+            .Scaled(0.72f).Turned(-10).At(62, -58).Hidden();
 
     private static TrashBox Bin(InGameScreenScript hud)
     {

@@ -17,6 +17,7 @@ public static class BuyButtonView
             hud.carToBuy = new Image { Size = new(96, 62) }.At(0, -22),
             hud.text_BuyAmount = Label("", 23, width - 16).WithIcon("coin").At(0, 23));
         return hud.BuyButtonGroup = Group("BuyCar", face).Tagged(Tags.BuyCar)
-            .With(new BoxCollider2D(BoardLayout.CellSize), new Button(BoardLayout.CellSize) { Face = face, SharesTouches = true });
+            .With(new BoxCollider2D(BoardLayout.CellSize))
+            .With(new Button(BoardLayout.CellSize) { Face = face, SharesTouches = true });
     }
 }

@@ -64,5 +64,6 @@ public static class HudFx
     private static SceneObject SpeedSign() => Group(
         "Speed2x",
         Picture("ui/button_pink", 400, 124),
-        Label("SPEED x" + World.Current.Service<Balance>().speedBoaster.speedMultiplier.Digits(), 58, 370).WithIcon("bolt").At(0, -3));
+        Label("SPEED x" + World.Current.Service<Balance>().speedBoaster.speedMultiplier.Digits(), 58, 370)
+            .WithIcon("bolt").At(0, -3));
 }

@@ -13,7 +13,7 @@ public static class HudView
     private const float Right = 668;
     private const float FeatureSize = 78;
 
-    public static InGameScreenScript Build(InGameScreenScript hud, GameManager game, WebViewManager portal, bool isNight) => hud.Holding(
+    public static INode Build(InGameScreenScript hud, GameManager game, WebViewManager portal, bool isNight) => hud.Holding(
         PlayerLevel(hud),
         Balances(hud),
         Features(hud, portal),
@@ -44,12 +44,13 @@ public static class HudView
         Shortcut("Open.diamondStore", hud.text_gems, ui => ui.diamondStore);
         hud.CurrencyExchangeButton = Shortcut("Open.exchangeScreen", hud.text_starCurr, ui => ui.exchangeScreen).Object;
         hud.leaderBoardButton = Feature("Open.leaderBoard", Hue.Violet, "trophy", ui => ui.leaderBoard)
-            .Holding(Group("Locked", Picture("ui/button_grey", FeatureSize, FeatureSize + 6), Icon("lock", 52)).Hidden());
+            .Holding(Group("Locked", Plate(Hue.Grey, FeatureSize, FeatureSize + 6), Icon("lock", 52)).Hidden());
         hud.QuestButton = Feature("Open.achievementScreen", Hue.Blue, "quests", ui => ui.achievementScreen)
             .Holding(hud.achievementTag = Badge().At(33, -36).Hidden().Object).Object;
         return Group(
             "Features",
-            hud.info_button = IconButton("Open.infoPopup", Hue.Slate, 58, "info", Opens(ui => ui.infoPopup)).OnCanvas(Left - 10, 164),
+            hud.info_button = IconButton("Open.infoPopup", Hue.Slate, 58, "info", Opens(ui => ui.infoPopup))
+                .OnCanvas(Left - 10, 164),
             hud.leaderBoardButton.OnCanvas(Left, 246),
             hud.QuestButton.OnCanvas(Left, 340),
             ServiceViews.MoreGamesButton(portal).OnCanvas(Right + 10, 164),

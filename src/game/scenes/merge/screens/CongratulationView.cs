@@ -20,7 +20,8 @@ public static class CongratulationView
             "Card",
             Panel(Hue.Violet, 580, 660),
             Fx.Showcase(536, 400).At(0, -62),
-            Group("Prize", Group("Float", screen.images).Playing(Clips.Bob)).At(0, -46).Playing(prize => Clips.PopInAfter(prize, 0.15f)),
+            Group("Prize", Group("Float", screen.images).Playing(Clips.Bob)).At(0, -46)
+                .Playing(prize => Clips.PopInAfter(prize, 0.15f)),
             screen.description = Label("", 46, 520).Colored(Palette.Yellow).At(0, 178),
             Ribbon("Congratulations!", 640).At(0, -316),
             collect.At(0, 262),

@@ -20,11 +20,11 @@ public static class InfoView
         Step(3, "Drag cars to the start: every lap pays", Racing()),
         Step(4, "Drop a spare car in the bin to sell it", Selling())).Named("infoPopup");
 
-    private static Image Step(int number, string caption, SceneObject picture) => Card(596, 216).At(0, 226 * number - 542).Holding(
+    private static Image Step(int number, string caption, SceneObject picture) => Card(596, 216).Holding(
         Picture("ui/tile", 568, 136).At(0, 22),
         Picture("ui/badge_blue", 46, 46).Holding(Label(number.Digits(), 26, 30)).At(-260, -76),
         InkLabel(caption, 26, 510, TextAlign.Left).At(28, -76),
-        picture.At(0, 22));
+        picture.At(0, 22)).At(0, 226 * number - 542);
 
     private static SceneObject Buying() => Group(
         "Buying",

@@ -9,7 +9,7 @@ public static class LevelUpView
 
     public static LevelUpScreen Build()
     {
-        var screen = new LevelUpScreen { curve = Curve.Snappy((0, 0), (1.4f, 1)), gem_levels = new Text[LevelUpScreen.Milestones.Count] };
+        var screen = new LevelUpScreen { curve = Curve.Snappy((0, 0), (1.4f, 1)) };
         var collect = TextButton("CollectLevel", Hue.Green, 340, 100, "COLLECT", screen.closeButtonClickedEvent);
         screen.Presenting(
             Group(
@@ -43,6 +43,7 @@ public static class LevelUpView
 
     private static SceneObject Progress(LevelUpScreen screen)
     {
+        screen.gem_levels = new Text[LevelUpScreen.Milestones.Count];
         screen.levels = Slider(Hue.Yellow, BarWidth, 32, dark: true);
         screen.levels.MaxValue = LevelUpScreen.Block;
         return Group("Progress", screen.levels).Holding(LevelUpScreen.Milestones.Select((level, i) => Group(

@@ -23,5 +23,6 @@ public static class RewardBannerView
                 Label("", 60, 380).Named("Text").At(136, 0))).OnLayer(Layers.Messages).Hidden();
     }
 
-    private static Image Prize(string name, string picture) => Picture("celebration/" + picture, 280, 210).Named(name).At(-190, -8);
+    private static Image Prize(string name, string picture) =>
+        Picture("celebration/" + picture, 280, 210).Named(name).At(-190, -8);
 }

@@ -24,13 +24,15 @@ public static class UnlockedCarView
             Group("Mirror", screen.currentCar_2 = Car(280)).At(0, Stage + 44).As(out var mirror),
             screen.unlockedCar = Car(500).At(0, Stage - 6),
             Picture("fx/glow", 900, 900).At(0, Stage + 40).As(out var flash),
-            Group("Sparks", Fx.Burst(30, 1300), Fx.Twinkles(520, 280), Fx.Confetti().At(0, -490)).At(0, Stage).Hidden().As(out var sparks),
+            Group("Sparks", Fx.Burst(30, 1300), Fx.Twinkles(520, 280), Fx.Confetti().At(0, -490))
+                .At(0, Stage).Hidden().As(out var sparks),
             Ribbon("NEW CAR!", 520).At(0, -450).As(out var ribbon),
             Details(screen).At(0, 190).As(out var details),
             new Row(310).Holding(screen.RaceNow, close).At(0, 440));
         mirror.LocalScale = new(-1, 1, 1);
 
-        var (charge, vanish) = (Curve.Smooth((0, -170), (0.28f, -236), (Impact + 0.08f, -40)), Curve.Linear((Impact, 1), (Impact + 0.01f, 0)));
+        var charge = Curve.Smooth((0, -170), (0.28f, -236), (Impact + 0.08f, -40));
+        var vanish = Curve.Linear((Impact, 1), (Impact + 0.01f, 0));
         var show = new Clip(1.5f)
             .Move(screen.currentCar_1, charge).Fade(screen.currentCar_1, vanish)
             .Move(screen.currentCar_2, charge).Fade(screen.currentCar_2, vanish)
@@ -49,7 +51,8 @@ public static class UnlockedCarView
 
     private static Image Car(float width) => new() { Size = new(width, width * 0.66f) };
 
-    private static Curve Swell(float from) => Curve.Smooth((from, 0), (from + 0.16f, 1.1f), (from + 0.26f, 0.97f), (from + 0.34f, 1));
+    private static Curve Swell(float from) =>
+        Curve.Smooth((from, 0), (from + 0.16f, 1.1f), (from + 0.26f, 0.97f), (from + 0.34f, 1));
 
     private static SceneObject Details(UnlockedCarScreen screen) => Group(
         "Details",
@@ -64,10 +67,10 @@ public static class UnlockedCarView
             Label("?", 46, 60).At(0, 20)));
 
     /// <summary>The bar starts from a stud of its colour, as most cars earn next to nothing beside the best.</summary>
-    private static SceneObject Stat(string icon, string name, Hue hue, out Image fill) => Group(
-        name,
-        Icon(icon, 58).At(-160, 0),
-        InkLabel(name, 25, 300, TextAlign.Left).At(34, -19),
-        Bar(hue, 304, 28, out fill, dark: true).At(34, 16),
-        new Image { Sprite = fill.Sprite, Size = new(24) }.At(-104, 16));
+    private static SceneObject Stat(string icon, string name, Hue hue, out Image fill)
+    {
+        var bar = Bar(hue, 304, 28, out fill, dark: true);
+        bar.Holding(new Image { Sprite = fill.Sprite, Size = new(24) }.At(-138, 0), fill);
+        return Group(name, Icon(icon, 58).At(-160, 0), InkLabel(name, 25, 300, TextAlign.Left).At(34, -19), bar.At(34, 16));
+    }
 }
