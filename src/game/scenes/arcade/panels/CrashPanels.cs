@@ -28,7 +28,7 @@ public static class CrashPanels
     {
         var panel = new UIWatchAds();
         return panel.Named("WatchAdsPanel").Holding(
-            Picture("pimbo/thumbs_up", 240, 272).At(-476, 266),
+            Picture("pimbo/thumbs_up", 240, 272).At(-476, 266).Always(LateEntry),
             Board(
                 "KEEP GOING?",
                 Hue.Violet,
@@ -63,9 +63,13 @@ public static class CrashPanels
         "Board",
         Panel(Hue.Navy, width, 196),
         Well(width - 36, 126).At(0, 14).Holding(content),
-        Title(title, hue, 420).At(0, -96)).At(0, -240).Always(Clips.PopIn);
+        Title(title, hue, 420).At(0, -96)).At(0, -240).Always(LateEntry);
 
-    private static SceneObject Choices(params INode[] buttons) => Group("Choices", buttons).At(0, 336).Always(Clips.PopIn);
+    private static SceneObject Choices(params INode[] buttons) => Group("Choices", buttons).At(0, 336).Always(LateEntry);
+
+    /// <summary>Waits for the explosion, at a size that takes none of the swipes which are still coming.</summary>
+    private static Clip LateEntry(INode node) =>
+        new Clip(0.85f).Scale(node, Curve.Smooth((0.58f, 0), (0.8f, 1.06f), (0.92f, 0.985f), (1, 1)));
 
     private static Image Figure(string caption, string icon, out Text value) => Card(224, 102).Holding(
         Icon(icon, 66).At(-68, -2),

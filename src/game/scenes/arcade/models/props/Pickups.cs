@@ -25,7 +25,7 @@ public static class Pickups
     internal static MeshView Picture(string path, float width) =>
         MeshView.Picture(World.Current.Resources.Sprite(path) ?? throw new FileNotFoundException(path), width, facesCamera: true);
 
-    /// <summary>Coins in a row swing as a wave, never edge-on. A missed one shrinks away before it can fill the picture.</summary>
+    /// <summary>Coins in a row swing as a wave, never edge-on. A missed one shrinks before it fills the picture.</summary>
     private static SceneObject Swinging(SceneObject coin) => Group("Coin", coin).Playing(_ => new Clip(1.1f, loop: true)
         .Track(t => coin.Rotation = Turn.Euler(8, float.SinPi(2 * t + coin.Position.Z / 25) * 34, 0))
         .Track(_ => coin.Scale = Math.Clamp(DistanceFromEye(coin) / 5 - 1, 0, 1)));

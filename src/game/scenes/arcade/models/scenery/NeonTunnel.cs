@@ -33,11 +33,10 @@ public static class NeonTunnel
     private static void Shell(MeshBuilder mesh)
     {
         var light = mesh.Glowing;
-        mesh.At(0, 0, Roads.Start).BothSides(side => Bore.Portal(side, Hexagon, Palette.Pink));
+        mesh.At(0, 0, Roads.Start).BothSides(Tube);
+        mesh.At(0, 0, -Roads.Start - TubeLength).BothSides(Tube);
         light.BothSides(side =>
         {
-            Tube(side.At(0, 0, Roads.Start));
-            Tube(side.At(0, 0, -Roads.Start - TubeLength));
             side.At(Roads.LaneWidth / 2, 0.04f, 0).Floor(0.14f, Roads.Length, Palette.Cyan);
             side.At(6.5f, 0, 0).Box(0.4f, 0.25f, Roads.Length, Palette.Pink);
             side.At(5.5f, 0.02f, 0).Turned(90, 90, 0).Pane(Roads.Length, 1.6f, Color.Rgb(0x6A2478), Deck);
@@ -48,6 +47,7 @@ public static class NeonTunnel
 
     private static void Tube(MeshBuilder side)
     {
+        Bore.Portal(side, Hexagon, Palette.Pink);
         Bore.Lining(side.At(0, 0, TubeLength / 2), Hexagon, TubeLength, face => Deck.Lightened(face % 2 * 0.04f));
         for (var ring = 0; ring <= 8; ring++)
             Bore.Rib(side.At(0, 0, 0.4f + ring * (TubeLength - 0.8f) / 8), Hexagon, 0.4f, 0.6f, Neon[ring % Neon.Count]);

@@ -99,7 +99,8 @@ public static class HeroCar
     private static SceneObject Axle(string name, float z, float tyreWidth) => Model(name, mesh => mesh.BothSides(side =>
     {
         var wheel = side.At(1.12f, 0, 0).Scaled(WheelRadius);
-        var hub = Coachwork.Tyre(wheel, tyreWidth, 12).Disc(0.68f, Palette.Yellow, 12).At(0, 0, -0.02f).Disc(0.16f, Palette.Red, 6);
+        var hub = Coachwork.Tyre(wheel, tyreWidth, 12).Disc(0.68f, Palette.Yellow, 12)
+            .At(0, 0, -0.02f).Disc(0.16f, Palette.Red, 6);
         for (var spoke = 0; spoke < 5; spoke++)
             hub.Turned(0, 0, spoke * 72).Face(Rubber, new(-0.2f, 0.54f, 0), new(0.2f, 0.54f, 0), new Vector3(0, 0.2f, 0));
         for (var tread = 0; tread < 4; tread++)
