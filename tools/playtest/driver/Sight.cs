@@ -34,6 +34,6 @@ public sealed record Sight(string Scene, IReadOnlyList<string> Texts, IReadOnlyL
 
     private static bool IsControl(SceneObject found) =>
         found.Components.Any(component => component is Widget { IsRunning: true } and not (Modal or ScrollView))
-        || found.Name is "StartPoint" or "Trash"
+        || found.Name is "StartPoint" or "Trash" or "Gadget"
         || (found.Name.StartsWith("Spot", StringComparison.Ordinal) && found.Name is [_, _, _, _, >= '0' and <= '9', ..]);
 }

@@ -40,7 +40,7 @@ public sealed partial class SpinWheelScreen
             GiveReward(itemNumber);
     }
 
-    /// <summary>Shows a segment's prize on a card. It needs no open wheel, so a spin that was cut off is paid this way too.</summary>
+    /// <summary>Shows a segment's prize on a card. It needs no open wheel, so it also pays a spin that was cut off.</summary>
     public void GiveReward(int rewardId)
     {
         current_reward = Data.spinRewards[rewardId];

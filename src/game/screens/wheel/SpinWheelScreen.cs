@@ -98,8 +98,8 @@ public sealed partial class SpinWheelScreen() : GameScreen(new(ScreenName, "spin
             StartRoutine(StartFreeSpinTimer());
     }
 
-    private void ShowWait(int seconds) => spinTimer.Value =
-        string.Create(CultureInfo.InvariantCulture, $"Next Free Spin {seconds / 3600:00}:{Amounts.MinutesAndSeconds(seconds % 3600)}");
+    private void ShowWait(int seconds) => spinTimer.Value = string.Create(
+        CultureInfo.InvariantCulture, $"Next Free Spin {seconds / 3600:00}:{Amounts.MinutesAndSeconds(seconds % 3600)}");
 
     private void EnableSpinButtons(bool isEnabled)
     {

@@ -45,12 +45,14 @@ public static class GadgetView
     public static SceneObject Figure() => Group(
         "Z9",
         Picture("gadget/body"),
-        Picture("gadget/eyes").At(0, -4).Playing(eyes => Squash(eyes, 2.6f, y: Curve.Linear((0.9f, 1), (0.94f, 0.1f), (0.98f, 1)))),
+        Picture("gadget/eyes").At(0, -4)
+            .Playing(eyes => Squash(eyes, 2.6f, y: Curve.Linear((0.9f, 1), (0.94f, 0.1f), (0.98f, 1)))),
         Rotor().At(-64, -39),
         Rotor().At(64, -39));
 
-    public static Clip Hover(INode node) =>
-        new Clip(1.5f, loop: true).Move(node, y: Clips.Swing(5, -7)).Turn(node, Curve.Smooth((0, 0), (0.25f, 4), (0.75f, -4), (1, 0)));
+    public static Clip Hover(INode node) => new Clip(1.5f, loop: true)
+        .Move(node, y: Clips.Swing(5, -7))
+        .Turn(node, Curve.Smooth((0, 0), (0.25f, 4), (0.75f, -4), (1, 0)));
 
     private static Image Rotor() => Picture("gadget/rotor").Playing(rotor => Squash(rotor, 0.15f, x: Clips.Swing(1, 0.2f)));
 

@@ -38,5 +38,5 @@ public static class GadgetBonusView
         Icon("coins", 140).At(-122, 30),
         Icon("coins", 140).At(122, 30),
         Icon("coin", 190).At(0, -24),
-        Label("5X", 96, 200).Colored(Palette.Yellow).At(0, 56).Playing(Clips.Pulse));
+        Label("5X", 96, 200).At(0, 56).Playing(Clips.Pulse));
 }

@@ -9,7 +9,8 @@ public static class SpeedBoostView
     private const int Segments = GameManager.LongestSpeedBoost / GameManager.SPEED_BOASTER;
     private const float SegmentRadius = 186;
 
-    private static readonly Color[] Zones = [Palette.Cyan, Palette.Green, Palette.Yellow, Palette.Orange, Palette.Red, Palette.Pink];
+    private static readonly Color[] Zones =
+        [Palette.Cyan, Palette.Green, Palette.Yellow, Palette.Orange, Palette.Red, Palette.Pink];
 
     public static SpeedBoastScreen Build()
     {

@@ -15,9 +15,7 @@ public static class SpinWheelView
         var screen = new SpinWheelScreen
         {
             animationCurves = [Curve.Snappy((0, 0), (0.96f, 1)), Curve.Snappy((0, 0), (0.88f, 1.006f), (1, 1))],
-            spinWheel = Group("Wheel", Picture("wheel/face"))
-                .Holding(prizes.Select((prize, i) => Prize(prize).Named("Segment" + i.Digits()).Turned(-SpinWheelScreen.FirstSegmentAngle - step * i)))
-                .Turned(SpinWheelScreen.FirstSegmentAngle),
+            spinWheel = Wheel(prizes, step),
         };
         screen.buttons =
         [
@@ -47,6 +45,11 @@ public static class SpinWheelView
         return screen;
     }
 
+    private static SceneObject Wheel(LuckySpinReward[] prizes, float step) => Group("Wheel", Picture("wheel/face"))
+        .Holding(prizes.Select((prize, i) =>
+            Prize(prize).Named("Segment" + i.Digits()).Turned(-SpinWheelScreen.FirstSegmentAngle - step * i)))
+        .Turned(SpinWheelScreen.FirstSegmentAngle);
+
     /// <summary>Drawn for the segment at the top.</summary>
     private static SceneObject Prize(LuckySpinReward prize)
     {
@@ -64,7 +67,8 @@ public static class SpinWheelView
     /// <summary>Every other bulb of the rim; the two sets glow in turn.</summary>
     private static SceneObject Lights(int first) => Group(
         "Lights",
-        Enumerable.Range(0, Bulbs / 2).Select(i => Group("Bulb", Picture("wheel/bulb").At(0, -268)).Turned(360f / Bulbs * (2 * i + first))))
+        Enumerable.Range(0, Bulbs / 2).Select(i =>
+            Group("Bulb", Picture("wheel/bulb").At(0, -268)).Turned(360f / Bulbs * (2 * i + first))))
         .Playing(lights => new Clip(0.9f, loop: true).Fade(lights, Clips.Swing(first, 1 - first)));
 
     /// <summary>Each peg between two segments flicks it aside.</summary>
