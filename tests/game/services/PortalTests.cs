@@ -56,6 +56,36 @@ public sealed class PortalTests
         Assert.False(WebViewManager.Instance.playButtonTag.IsActive);
     }
 
+    [Fact]
+    public void TheRaceButtonHandsThePlayerToTarvelEvenAsASpeedBoostEnds()
+    {
+        using var game = Driver.Start().OnTheBoard();
+        GameManager.Instance.StartSpeedBoostAtNight();
+        game.WaitUntil(() => GameManager.Instance.isSpeedBoasterOn);
+        game.WaitUntil(() => GameManager.Instance.speedBoasterTime == 0, atMost: 120);
+        game.Run("wait 0.7\ntap Race");
+
+        game.WaitUntil(() => game.SceneName != SceneNames.Night);
+
+        Assert.Equal(SceneNames.TarvelRun, game.SceneName);
+        Assert.Equal((game.PlayerKey, 12), (AdsManager.Instance.playerProfile?.PlayerId, AdsManager.Instance.maxLevelActiveCarId));
+        Assert.Equal("1", game.Get("AdCounter_raceNowInGame"));
+        Assert.Null(GooglePlayServicesManager.Instance.Object.Get<AudioSource>().Playing);
+    }
+
+    [Fact]
+    public void ANewCarThatLedToARaceIsNotAnnouncedAgain()
+    {
+        using var game = Driver.Start().OnTheBoard();
+        GameManager.Instance.AnnounceNewCar(12);
+        game.Run("wait 2\ntap RaceNow");
+        game.WaitUntil(() => game.SceneName == SceneNames.TarvelRun, atMost: 5);
+
+        game.Scene(SceneNames.Day);
+
+        Assert.False(UIManager.Instance.unlockScreen.IsRunning);
+    }
+
     private sealed class NotingBrowser : IBrowser
     {
         public List<string> Opened { get; } = [];

@@ -1,5 +1,6 @@
 using Trovix.Core;
 using Trovix.Screens;
+using Trovix.Services;
 using static Trovix.Scenes.ScreenFrame;
 using static Trovix.Scenes.Ui;
 
@@ -17,7 +18,8 @@ public static class BottomBarView
             .OnCanvas(70, 1207).Object,
         Speed(hud, game).OnCanvas(212, Baseline),
         Shop(hud).OnCanvas(377, 1204),
-        Button("Race", Hue.Red, 128, 92, () => { }, Icon("flag", 46).At(0, -14), Label("RACE", 23, 110).At(0, 24)).OnCanvas(539, Baseline),
+        Button("Race", Hue.Red, 128, 92, Race, Icon("flag", 46).At(0, -14), Label("RACE", 23, 110).At(0, 24))
+            .OnCanvas(539, Baseline),
         Bin(hud).OnCanvas(660, Baseline));
 
     /// <summary>While the boost runs, its clock lies over the caption.</summary>
@@ -67,4 +69,6 @@ public static class BottomBarView
         return bin.Named("Trash").Tagged(Tags.Trash).With(new BoxCollider2D(new(104, 112)), bin.dustEffect)
             .Holding(bin.outerRing, Plate(Hue.Grey, 90, 92), can, dust, bin.coinEffect);
     }
+
+    private static void Race() => WebViewManager.Instance.raceNowGameInGame();
 }

@@ -1,4 +1,5 @@
 using Trovix.Screens;
+using Trovix.Services;
 using static Trovix.Scenes.Ui;
 
 namespace Trovix.Scenes;
@@ -15,7 +16,7 @@ public static class UnlockedCarView
     {
         var screen = new UnlockedCarScreen();
         var close = TextButton("KeepCar", Hue.Green, 290, 100, "GREAT!", screen.closeButtonClickedEvent);
-        screen.RaceNow = TextButton("RaceNow", Hue.Red, 290, 100, "RACE NOW", () => { }, "flag").Object;
+        screen.RaceNow = TextButton("RaceNow", Hue.Red, 290, 100, "RACE NOW", () => RaceFrom(screen), "flag").Object;
         var content = Group(
             "Content",
             Group("Glory", Fx.Rays(900, Palette.Yellow.Faded(0.6f))).At(0, Stage).As(out var glory),
@@ -47,6 +48,13 @@ public static class UnlockedCarView
         // The same merge may bring a level-up, whose screen lies on top: the show waits for its audience.
         show.Track(t => show.Speed = t >= Impact || World.Current.Input.TopModal?.Object == screen.Object ? 1 : 0);
         return screen.Presenting(content.With(Animator.Playing(show)), close, dim: 0.88f).Named("unlockScreen");
+    }
+
+    /// <summary>Closes the screen first, or it would still be owed when the player comes back.</summary>
+    private static void RaceFrom(UnlockedCarScreen screen)
+    {
+        screen.closeButtonClickedEvent();
+        WebViewManager.Instance.raceNowUnlockScreen();
     }
 
     private static Image Car(float width) => new() { Size = new(width, width * 0.66f) };
