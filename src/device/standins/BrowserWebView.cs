@@ -43,9 +43,7 @@ internal sealed class BrowserWebView : IWebView
             "MORE GAMES",
             Hue.Pink,
             ClosePage,
-            Well(580, 430).At(0, -53),
-            Fx.Rays(290, Palette.Pink.Faded(0.4f)).At(0, -130),
-            Icon("games", 190).At(0, -130).Playing(Clips.Bob),
+            Overlay.Page("games", Palette.Pink),
             InkLabel("No portal is set", 40, 540).At(0, 14),
             InkLabel(Help, 24, 510).Wrapped(96).Colored(Palette.SoftInk).At(0, 98),
             TextButton("Back", Hue.Green, 400, 96, "BACK TO THE GAME", ClosePage).At(0, 240));

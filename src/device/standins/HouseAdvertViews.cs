@@ -42,7 +42,7 @@ internal static class HouseAdvertViews
     public static SceneObject OpenBanner(bool atTop)
     {
         var world = World.Current;
-        var banner = Group("Banner", Panel(Hue.Violet, 560, 90), Label("A stand-in for a banner advert", 28, 510).WithIcon("video"));
+        var banner = Group("Banner", Panel(Hue.Violet, 560, 90), Label("A stand-in for a banner advert", 28, 510));
         return world.Persistent.Adopt(banner.At(0, (world.Display.Canvas.Y / 2 - 50) * (atTop ? -1 : 1)).OnLayer(Layers.Outside));
     }
 

@@ -26,9 +26,7 @@ internal sealed class PretendBilling(IEnumerable<DiamondPack> packs) : IBilling
             "PURCHASE",
             Hue.Blue,
             Cancel,
-            Well(580, 430).At(0, -53),
-            Fx.Rays(290, Palette.Cyan.Faded(0.5f)).At(0, -130),
-            Icon("gems", 190).At(0, -130).Playing(Clips.Bob),
+            Overlay.Page("gems", Palette.Cyan),
             InkLabel(product.Name, 38, 540).At(0, 10),
             InkLabel($"{product.Price.Digits()} {StoreProduct.Currency}", 32, 540).Colored(Palette.Blue).At(0, 58),
             InkLabel("A stand-in for a store. No money is charged.", 24, 540).Colored(Palette.SoftInk).At(0, 118),
@@ -38,7 +36,7 @@ internal sealed class PretendBilling(IEnumerable<DiamondPack> packs) : IBilling
 
     private static StoreProduct ProductFor(DiamondPack pack, int index) => new(
         "gem_pack_" + index.Digits(),
-        pack.diamondAmount.Digits() + " Batteries" + (pack.boasterAmount > 0 ? $" + {pack.boasterAmount.Digits()} h Time Warp" : ""),
+        $"{pack.diamondAmount} Batteries" + (pack.boasterAmount > 0 ? $" + {pack.boasterAmount} h Time Warp" : ""),
         pack.price);
 
     private void Confirm() => Finish(TransactionState.PURCHASED, VerificationState.SUCCESS);

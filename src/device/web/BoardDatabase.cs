@@ -18,7 +18,8 @@ internal sealed class BoardDatabase : IDisposable
 
     private BoardDatabase(string path)
     {
-        _connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 2 }.ToString());
+        var address = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 2 };
+        _connection = new(address.ToString());
         try
         {
             _connection.Open();
@@ -46,7 +47,8 @@ internal sealed class BoardDatabase : IDisposable
     }
 
     /// <summary>A form's field as a count; anything else is 0.</summary>
-    public static long Count(string? text) => long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : 0;
+    public static long Count(string? text) =>
+        long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var count) ? count : 0;
 
     /// <param name="values">Those of the parameters $1, $2 and so on.</param>
     public void Execute(string sql, params object[] values)

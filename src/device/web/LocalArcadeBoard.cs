@@ -20,9 +20,10 @@ internal sealed class LocalArcadeBoard(BoardDatabase boards)
 
     public object AnswerData(NameValueCollection form) => (form["action"], form["imei"]) switch
     {
-        ("leaderboard", _) => new { status = "1", records = boards.Query($"{Ranked} ORDER BY rank LIMIT 10", form["sortBy"] ?? "") },
+        ("leaderboard", _) => TopTen(form["sortBy"] ?? ""),
         ("get", { } imei) => OwnRecord(imei),
-        ("add", { } imei) => AddRun(imei, BoardDatabase.Count(form["total_coins"]), BoardDatabase.Count(form["distance_crossed"])),
+        ("add", { } imei) =>
+            AddRun(imei, BoardDatabase.Count(form["total_coins"]), BoardDatabase.Count(form["distance_crossed"])),
         _ => Refused,
     };
 
@@ -35,6 +36,9 @@ internal sealed class LocalArcadeBoard(BoardDatabase boards)
         boards.Execute("INSERT INTO drivers(imei, name) VALUES ($1, $2) ON CONFLICT DO UPDATE SET name = $2", imei, name);
         return Accepted;
     }
+
+    private object TopTen(string sortBy) =>
+        new { status = "1", records = boards.Query($"{Ranked} ORDER BY rank LIMIT 10", sortBy) };
 
     private object OwnRecord(string imei) =>
         boards.Query($"{Ranked} WHERE imei = $2", "distance", imei) is [var own] ? new { status = "1", records1 = own } : Refused;

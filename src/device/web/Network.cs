@@ -28,7 +28,7 @@ internal sealed class Network(GameSettings settings, LocalServer local) : INetwo
         _client.Dispose();
     }
 
-    /// <summary>In the order asked, but off the game's thread: even setting a connection up can take longer than a frame.</summary>
+    /// <summary>In the order asked, but off the game's thread: setting a connection up can outlast a frame.</summary>
     private Task<WebAnswer> Start(Func<Task<WebAnswer>> send)
     {
         var start = _lastStart.ContinueWith(_ => send(), TaskScheduler.Default);

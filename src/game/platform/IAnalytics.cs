@@ -15,4 +15,5 @@ public interface IAnalytics
     void LogPayment(Payment payment);
 }
 
-public sealed record Payment(string ProductName, string ProductId, int Quantity, float Price, string Currency, string TransactionId);
+public sealed record Payment(
+    string ProductName, string ProductId, int Quantity, float Price, string Currency, string TransactionId);

@@ -18,7 +18,8 @@ public sealed class ArcadeBoardTests
         Ask(game, () => GetLeaderBoard.postName("A&B é", "me", "tarvel", "1"));
         Ask(game, () => GetLeaderBoard.postCoins("12", "tarvel", "340", "me"));
         Ask(game, () => GetVersion.getVersionNumber("1.0"));
-        Ask(game, () => Request.Post(server.Url + "/x", new() { ["b"] = "", ["gone"] = null, ["a"] = "1" }, new HttpResponseManager()));
+        Ask(game, () => Request.Post(
+            server.Url + "/x", new() { ["b"] = "", ["gone"] = null, ["a"] = "1" }, new HttpResponseManager()));
         Ask(game, () => Request.request.StartRoutine(Request.sendGetRequest(server.Url + "/y", new HttpResponseManager())));
 
         const string Data = "POST /globalLeaderBoard/gamedata_tarvel.php";

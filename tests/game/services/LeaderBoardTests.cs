@@ -30,7 +30,8 @@ public sealed class LeaderBoardTests
         using var game = ServiceGames.WithLeaderboard(server).OnTheBoard();
         server.Body = Answer($$"""
             {"guest_id": "A\u202e\nb", "miles": "9", "rank": 0}, {"uuid": "{{game.PlayerKey}}", "guest_id": "me"},
-            {"miles": 5, "guest_id": "unread"}, {"guest_id": "{{new string('W', 5000)}}", "rank": "17"}, null, {"guest_id": "late"}
+            {"miles": 5, "guest_id": "unread"}, {"guest_id": "{{new string('W', 5000)}}", "rank": "17"},
+            null, {"guest_id": "late"}
             """);
         Open(game);
 
@@ -80,7 +81,8 @@ public sealed class LeaderBoardTests
     [Fact]
     public void OfTenThousandRowsOnlyThoseNearTheWindowAreMade()
     {
-        var rows = Enumerable.Range(1, 10_000).Select(n => $$"""{"uuid": "{{Guid.Empty}}", "miles": "1", "guest_id": "Guest {{n}}"}""");
+        var rows = Enumerable.Range(1, 10_000)
+            .Select(n => $$"""{"uuid": "{{Guid.Empty}}", "miles": "1", "guest_id": "Guest {{n}}"}""");
         using var server = new LoopbackServer(Answer(string.Join(',', rows)));
         using var game = ServiceGames.WithLeaderboard(server).OnTheBoard();
         Open(game);

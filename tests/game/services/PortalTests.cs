@@ -68,7 +68,8 @@ public sealed class PortalTests
         game.WaitUntil(() => game.SceneName != SceneNames.Night);
 
         Assert.Equal(SceneNames.TarvelRun, game.SceneName);
-        Assert.Equal((game.PlayerKey, 12), (AdsManager.Instance.playerProfile?.PlayerId, AdsManager.Instance.maxLevelActiveCarId));
+        Assert.Equal(game.PlayerKey, AdsManager.Instance.playerProfile?.PlayerId);
+        Assert.Equal(12, AdsManager.Instance.maxLevelActiveCarId);
         Assert.Equal("1", game.Get("AdCounter_raceNowInGame"));
         Assert.Null(GooglePlayServicesManager.Instance.Object.Get<AudioSource>().Playing);
     }

@@ -13,5 +13,6 @@ internal static class ServiceGames
         return game;
     }
 
-    public static Driver WithLeaderboard(LoopbackServer server) => Driver.Start(settings: new() { ["LeaderboardUrl"] = server.Url });
+    public static Driver WithLeaderboard(LoopbackServer server) =>
+        Driver.Start(settings: new() { ["LeaderboardUrl"] = server.Url });
 }

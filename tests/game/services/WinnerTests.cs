@@ -6,7 +6,8 @@ namespace Trovix.Tests;
 public sealed class WinnerTests
 {
     private const string Details = """
-        {"name": "Ada Quill", "mobile_number": "555x0199", "address": "7 Fern Row", "city": "Izmir", "state": 4, "country": "x", "pin": "a1"}
+        {"name": "Ada Quill", "mobile_number": "555x0199", "address": "7 Fern Row",
+         "city": "Izmir", "state": 4, "country": "x", "pin": "a1"}
         """;
 
     [Fact]
@@ -65,6 +66,8 @@ public sealed class WinnerTests
         game.WaitUntil(() => !GameManager.Instance.isUIOpen, atMost: 1);
     }
 
-    private static string Answer(int isWinner, int showPopUp) =>
-        $$$"""{"resp_code": 200, "resp_data": {"is_winner": {{{isWinner}}}, "showPopUP": {{{showPopUp}}}, "winner_details": {{{Details}}}}}""";
+    private static string Answer(int isWinner, int showPopUp) => $$$"""
+        {"resp_code": 200,
+         "resp_data": {"is_winner": {{{isWinner}}}, "showPopUP": {{{showPopUp}}}, "winner_details": {{{Details}}}}}
+        """;
 }

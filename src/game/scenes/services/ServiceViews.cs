@@ -22,7 +22,7 @@ public static class ServiceViews
         return [ui.leaderBoard = LeaderBoardView.Build(prizes), prizes, ui.winnerDetailForm = WinnerViews.Form()];
     }
 
-    /// <summary>The game comes back out of the dark while a reward is on its way, which shows that it takes no touch yet.</summary>
+    /// <summary>The game fades back in while a reward is on its way, which shows that it takes no touch yet.</summary>
     public static AdsManager Adverts()
     {
         var shade = Dim();

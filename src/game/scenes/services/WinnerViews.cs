@@ -38,7 +38,8 @@ public static class WinnerViews
 
     public static WeeklyPrizes Prizes()
     {
-        const string Rules = "Drive far in Tarvel to climb the leaderboard. If its service names you the weekly winner, a form opens here.";
+        const string Rules =
+            "Drive far in Tarvel to climb the leaderboard. If its service names you the weekly winner, a form opens here.";
         var prizes = new WeeklyPrizes();
         return prizes.Framed(
             "WEEKLY PRIZES",
@@ -52,7 +53,7 @@ public static class WinnerViews
             Icon("trophy", 200).At(0, -160).Playing(Clips.Bob),
             Fx.Twinkles(420, 220).At(0, -160),
             InkLabel(Rules, 28, 490).Wrapped(150).At(0, 56),
-            InkLabel("Any prize is up to that service. This game promises none.", 22, 490).Wrapped(64).Colored(Palette.SoftInk).At(0, 172),
+            InkLabel("Any prize is announced by that service.", 22, 490).Wrapped(64).Colored(Palette.SoftInk).At(0, 172),
             TextButton("Okay", Hue.Green, 280, 96, "OK", prizes.close).At(0, 298));
     }
 

@@ -7,7 +7,8 @@ public static class Analytics
 {
     private static IAnalytics Service => World.Current.Service<IAnalytics>();
 
-    public static void LogEvent(string name, params (string Key, string Value)[] parameters) => Service.LogEvent(name, parameters);
+    public static void LogEvent(string name, params (string Key, string Value)[] parameters) =>
+        Service.LogEvent(name, parameters);
 
     public static void ScreenVisit(string name) => LogEvent("ScreenVisit", ("screen_name", name));
 

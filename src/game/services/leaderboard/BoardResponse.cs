@@ -35,13 +35,15 @@ internal sealed class BoardResponse
     public List<Leader> Leaders { get; } = [];
 
     /// <summary>Whatever is wrong with the answer is a warning in the log.</summary>
-    public static void Read(string text, Action<BoardResponse> use) => AnswerReader.Read(text, body => new BoardResponse(body), answer =>
+    public static void Read(string text, Action<BoardResponse> use) =>
+        AnswerReader.Read(text, body => new BoardResponse(body), answer => use(answer.WithFaultsLogged()));
+
+    private BoardResponse WithFaultsLogged()
     {
-        var log = World.Current.Log;
-        if (!answer.IsAccepted)
-            log.Warning($"The leaderboard service did not accept a request (code: {(object?)answer._code ?? "none"}).");
-        if (answer._hasFaultyRows)
-            log.Warning("Leader fromJson: a row holds a value of the wrong type.");
-        use(answer);
-    });
+        if (!IsAccepted)
+            World.Current.Log.Warning($"The leaderboard service did not accept a request (code: {(object?)_code ?? "none"}).");
+        if (_hasFaultyRows)
+            World.Current.Log.Warning("Leader fromJson: a row holds a value of the wrong type.");
+        return this;
+    }
 }

@@ -23,7 +23,7 @@ public sealed partial class LeaderBoardScreen : HttpResponseHandler, IUpdate
 
     public void getLeaderBoard() => ScoreForm.OfMergeGame().Post(_awaited = new());
 
-    /// <summary>Runs on a handler of its own. The answer is dropped if the panel has asked again or has gone with its scene.</summary>
+    /// <summary>Runs on a handler of its own. Only the answer to the panel's latest request is shown.</summary>
     public void onSuccess(string data)
     {
         WebLog.Answer("LeaderBoardScreen======onSuccess======>", data);

@@ -42,6 +42,6 @@ public sealed class PlayerleaderBoardStats : MergeComponent
 
         unique_name.Value = isOwn ? "YOU" : ForeignText.Line(board.name, LongestName);
         totaCoins.Value = ForeignText.Line(board.miles, LongestMiles);
-        groupBg.Sprite = ResourceManager.LoadSprite(isOwn ? "RowBg/You_BG" : board.rank == 1 ? "RowBg/Guest_1 BG" : "RowBg/Guest_BG");
+        groupBg.Sprite = ResourceManager.LoadSprite("RowBg/" + (isOwn ? "You_BG" : board.rank == 1 ? "Guest_1 BG" : "Guest_BG"));
     }
 }

@@ -5,7 +5,7 @@ internal static class AnswerReader
 {
     private const int LongestReadAtOnce = 32 << 10;
 
-    /// <summary>A fixed wait, far longer than the reading takes, so that the game does not depend on the machine's speed.</summary>
+    /// <summary>Fixed, and longer than the reading takes, so that the game does not depend on the machine's speed.</summary>
     private const int TicksForLongAnswer = 15;
 
     /// <param name="parse">Must not touch the game.</param>

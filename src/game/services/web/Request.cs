@@ -14,7 +14,8 @@ public sealed class Request : Component
         request.StartRoutine(sendPostRequest(url, form, handler));
 
     /// <summary>Sends the fields in their order, leaving out those that are null.</summary>
-    public static IEnumerator<Wait> sendPostRequest(string url, OrderedDictionary<string, string?> post, HttpResponseHandler handler)
+    public static IEnumerator<Wait> sendPostRequest(
+        string url, OrderedDictionary<string, string?> post, HttpResponseHandler handler)
     {
         var fields = post.Where(field => field.Value is not null).Select(field => KeyValuePair.Create(field.Key, field.Value!));
         var transfer = Network.Post(url, [.. fields]);
