@@ -17,19 +17,21 @@ internal sealed class Painter
         list.Space.End();
     }
 
+    private static DrawContext Placed(SceneObject sceneObject, in DrawContext context) =>
+        context with { Transform = context.Display.ToCanvas(sceneObject) };
+
     private void Collect(SceneObject sceneObject, int layer, DrawContext context)
     {
         if (!context.IsRehearsal && (!sceneObject.IsActive || sceneObject.Opacity <= 0))
+            return;
+        if (sceneObject.Extent is { } extent && !Placed(sceneObject, context).Sees(Rect.Around(Vector2.Zero, extent)))
             return;
         layer = sceneObject.Layer ?? layer;
         context = context with { Tint = context.Tint * sceneObject.Tint };
         for (var i = 0; i < sceneObject.Components.Count; i++)
         {
             if (sceneObject.Components[i] is Drawable drawable && (drawable.Enabled || context.IsRehearsal))
-            {
-                var placed = context with { Transform = context.Display.ToCanvas(sceneObject) };
-                _items.Add(new((layer, drawable.EffectiveOrder, _items.Count), drawable, placed));
-            }
+                _items.Add(new((layer, drawable.EffectiveOrder, _items.Count), drawable, Placed(sceneObject, context)));
         }
 
         if (sceneObject.ClipSize is { } size)

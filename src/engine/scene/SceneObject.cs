@@ -31,6 +31,9 @@ public sealed partial class SceneObject(string name) : INode
     /// <summary>A centred window, in pixels, outside which nothing below this object is drawn or touched.</summary>
     public Vector2? ClipSize { get; set; }
 
+    /// <summary>A centred box, in pixels, around all that is below this object; out of sight, none of it is drawn.</summary>
+    internal Vector2? Extent { get; set; }
+
     SceneObject INode.Object => this;
 
     public T Add<T>(T component) where T : Component

@@ -20,6 +20,9 @@ public sealed class Column(float rowHeight, float padding = 0) : Component
             var place = Pixels.Offset(0, top + height / 2) with { X = row.LocalPosition.X };
             if (row.LocalPosition != place)
                 row.LocalPosition = place;
+
+            // Twice its height, for the badges and glows that stick out of a row.
+            row.Extent = new(World.Display.Canvas.X, 2 * height);
             top += height;
         }
 
