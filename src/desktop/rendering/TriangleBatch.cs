@@ -1,25 +1,27 @@
-using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Rectangle = Microsoft.Xna.Framework.Rectangle;
 
 namespace Trovix.Desktop;
 
-/// <summary>Gathers a frame's textured triangles, and draws them in as few calls as their order allows.</summary>
+/// <summary>
+/// Gathers a frame's textured triangles, and draws them in few calls: a shape joins an earlier call with its texture
+/// whenever nothing that is drawn in between lies under it.
+/// </summary>
 internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
 {
     private readonly SpriteEffect _effect = new(device);
     private readonly RasterizerState _clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly List<Call> _calls = [];
-    private VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[1 << 14];
-    private int _count;
+    private readonly CoverageGrid _coverage = new();
+    private int _callsInUse;
     private Surface _surface;
     private Rectangle _scissor;
 
     public void Begin(Surface surface)
     {
         _surface = surface;
-        _calls.Clear();
-        _count = 0;
+        _callsInUse = 0;
+        _coverage.Reset(surface.Size);
     }
 
     /// <summary>Limits what follows to an area of the canvas.</summary>
@@ -28,11 +30,11 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
     /// <param name="replaces">Overwrites what lies beneath, which saves a software renderer the blending.</param>
     public void Triangles(Raster raster, ReadOnlySpan<Vertex> vertices, Engine.Blend blend = default, bool replaces = false)
     {
-        var state = new State(raster.Sheet!.Texture, _scissor, replaces);
-        if (_calls.Count == 0 || _calls[^1].State != state)
-            _calls.Add(new(state, _count));
-        if (_count + vertices.Length > _vertices.Length)
-            Array.Resize(ref _vertices, 2 * (_count + vertices.Length));
+        if (vertices.IsEmpty)
+            return;
+        var call = CallFor(new(raster.Sheet!.Texture, _scissor, replaces), AreaOf(vertices));
+        if (call.Count + vertices.Length > call.Vertices.Length)
+            Array.Resize(ref call.Vertices, 2 * (call.Count + vertices.Length));
 
         var (uvMin, uvSize) = (raster.Uv.Min, raster.Uv.Size);
         foreach (ref readonly var vertex in vertices)
@@ -40,7 +42,7 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
             // Premultiplied, a colour with no alpha is simply added: both blends share one state.
             var (red, green, blue, alpha) = vertex.Color;
             alpha = Math.Clamp(alpha, 0, 1);
-            _vertices[_count++] = new(
+            call.Vertices[call.Count++] = new(
                 new Vector3(_surface.ToReal(vertex.Position), 0),
                 new(red * alpha, green * alpha, blue * alpha, blend == Engine.Blend.Additive ? 0 : alpha),
                 uvMin + vertex.Uv * uvSize);
@@ -62,17 +64,13 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
         device.RasterizerState = _clipping;
         device.SamplerStates[0] = SamplerState.LinearClamp;
         _effect.CurrentTechnique.Passes[0].Apply();
-        var calls = CollectionsMarshal.AsSpan(_calls);
-        for (var i = 0; i < calls.Length; i++)
+        for (var i = 0; i < _callsInUse; i++)
         {
-            var (state, first) = calls[i];
-            var triangles = ((i + 1 < calls.Length ? calls[i + 1].First : _count) - first) / 3;
-            if (triangles == 0)
-                continue;
+            var (call, state) = (_calls[i], _calls[i].State);
             device.Textures[0] = state.Texture;
             device.ScissorRectangle = state.Scissor;
             device.BlendState = state.Replaces ? BlendState.Opaque : BlendState.AlphaBlend;
-            device.DrawUserPrimitives(PrimitiveType.TriangleList, _vertices, first, triangles);
+            device.DrawUserPrimitives(PrimitiveType.TriangleList, call.Vertices, 0, call.Count / 3);
         }
     }
 
@@ -82,7 +80,34 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
         _clipping.Dispose();
     }
 
+    private Rectangle AreaOf(ReadOnlySpan<Vertex> vertices)
+    {
+        var (min, max) = (vertices[0].Position, vertices[0].Position);
+        foreach (ref readonly var vertex in vertices)
+            (min, max) = (Vector2.Min(min, vertex.Position), Vector2.Max(max, vertex.Position));
+        return _surface.ToReal(new Rect(min, max));
+    }
+
+    private Call CallFor(State state, Rectangle area)
+    {
+        var index = _coverage.LastCallIn(area);
+        while (index < _callsInUse && _calls[index].State != state)
+            index++;
+        if (index == _calls.Count)
+            _calls.Add(new());
+        if (index == _callsInUse)
+            (_calls[index].State, _calls[index].Count, _callsInUse) = (state, 0, index + 1);
+        _coverage.Cover(area, index);
+        return _calls[index];
+    }
+
     private readonly record struct State(Texture2D Texture, Rectangle Scissor, bool Replaces);
 
-    private readonly record struct Call(State State, int First);
+    /// <summary>Kept from frame to frame, for its buffer.</summary>
+    private sealed class Call
+    {
+        public State State;
+        public VertexPositionColorTexture[] Vertices = [];
+        public int Count;
+    }
 }
