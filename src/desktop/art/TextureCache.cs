@@ -10,6 +10,10 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     private const int SharedSheetSide = 1024;
 
     private const int LargestShared = 400;
+
+    /// <summary>Letters, coins and sparks lie over each other by the hundred. On a sheet of their own they take one call.</summary>
+    private const int LargestTiny = 56;
+
     private const long BytesAtFullZoom = 128L << 20;
 
     /// <summary>A size that an animation only passes through is not worth a raster of its own.</summary>
@@ -22,6 +26,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     private readonly List<Sheet> _sheets = [];
     private readonly List<Raster> _awaited = [];
     private Sheet? _shared;
+    private Sheet? _tiny;
     private long _frame;
     private bool _isExact;
 
@@ -154,10 +159,12 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
             return;
         }
 
-        if (Math.Max(bitmap.Width, bitmap.Height) > LargestShared)
+        var side = Math.Max(bitmap.Width, bitmap.Height);
+        ref var open = ref side <= LargestTiny * MathF.Max(1, Zoom) ? ref _tiny : ref _shared;
+        if (side > LargestShared)
             NewSheet(bitmap.Width, bitmap.Height).TryAdd(result.Raster, bitmap);
-        else if (_shared?.TryAdd(result.Raster, bitmap) != true)
-            (_shared = NewSheet(SharedSheetSide, SharedSheetSide)).TryAdd(result.Raster, bitmap);
+        else if (open?.TryAdd(result.Raster, bitmap) != true)
+            (open = NewSheet(SharedSheetSide, SharedSheetSide)).TryAdd(result.Raster, bitmap);
         result.Raster.Sheet!.LastUsed = _frame;
     }
 
@@ -175,7 +182,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         foreach (var sheet in _sheets)
         {
             bytes += sheet.Bytes;
-            if (sheet != _shared && sheet.LastUsed < (oldest?.LastUsed ?? _frame - 1))
+            if (sheet != _shared && sheet != _tiny && sheet.LastUsed < (oldest?.LastUsed ?? _frame - 1))
                 oldest = sheet;
         }
 
