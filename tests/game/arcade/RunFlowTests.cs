@@ -113,6 +113,15 @@ public class RunFlowTests
     }
 
     [Fact]
+    public void The_bot_declines_the_offer_and_starts_again()
+    {
+        using var game = OnEmptyRoad(wallet: 500);
+        game.DriveInto('#');
+        game.Run("bot 0.25");
+        Assert.Equal((true, "1"), (IsDriving, game.Get("AdCounter_tarvelGameOver")));
+    }
+
+    [Fact]
     public void The_stored_switches_silence_a_run()
     {
         using var game = Driver.Start();
