@@ -14,4 +14,5 @@ public abstract class MergeComponent : Component
     protected static UIManager UI => UIManager.Instance;
 
     protected static InGameScreenScript Hud => InGameScreenScript.Instance;
+    protected static TutorialManager Tutorial => TutorialManager.Instance;
 }

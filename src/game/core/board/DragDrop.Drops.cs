@@ -27,17 +27,19 @@ public sealed partial class DragDrop
     /// <summary>False when the target has no use for the car.</summary>
     private bool Drop(Car car, SceneObject? target)
     {
+        if (!Tutorial.LetsDropOn(target))
+            return false;
         switch (target?.Tag)
         {
             case Tags.StartPoint:
                 return TryToRace(car);
-            case Tags.Car when target.Get<Car>().Id == car.Id:
+            case Tags.Car when target.Get<Car>().Id == car.Id && Tutorial.LetsMergeInto(target.Get<Car>()):
                 return target.Get<Car>().OnCarCollision(car);
             case Tags.Car:
             case Tags.ParkingLot when !target.Get<ParkingSpot>().isTaken:
                 swapCars(car, target, isBothCar: target.Tag == Tags.Car);
                 return true;
-            case Tags.Trash when !Game.isTutorialOn:
+            case Tags.Trash:
                 Sell(car);
                 return true;
             default:

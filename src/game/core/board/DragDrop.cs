@@ -82,7 +82,7 @@ public sealed partial class DragDrop : MergeComponent, IUpdate
         var hit = doRaycast(touch.Position);
         switch (hit?.Tag)
         {
-            case Tags.Car:
+            case Tags.Car when Tutorial.LetsPickUp:
                 PickUp(hit.Get<Car>(), touch);
                 break;
             case Tags.Box:
@@ -91,7 +91,7 @@ public sealed partial class DragDrop : MergeComponent, IUpdate
             case Tags.BuyCar:
                 Hud.onClickBuyButton();
                 break;
-            case Tags.ParkingLot:
+            case Tags.ParkingLot when Tutorial.LetsCallBack:
                 CallBack(hit.Get<ParkingSpot>());
                 break;
         }

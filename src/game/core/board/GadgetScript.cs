@@ -1,3 +1,5 @@
+using Trovix.Screens;
+
 namespace Trovix.Core;
 
 /// <summary>The Z9: it flies two rounds over the board with a bonus for whoever taps it, and leaves.</summary>
@@ -40,7 +42,7 @@ public sealed class GadgetScript : MergeComponent, IUpdate
             StartRoutine(disappearGadget());
         }
 
-        if (!isAtEndPoint && !isClicked)
+        if (!isAtEndPoint && !isClicked && !Tutorial.IsIn(tutorial.merge_4))
             Fly();
         if (isAtEndPoint && (timer += Clock.DeltaTime) >= StopSeconds)
             (isAtEndPoint, timer, at) = (false, 0, at % 1);
@@ -49,7 +51,7 @@ public sealed class GadgetScript : MergeComponent, IUpdate
     public void OnClickedGadgetCallback()
     {
         isClicked = true;
-        var bringsBoxes = Dice.Value() < 0.5f;
+        var bringsBoxes = Tutorial.IsIn(tutorial.merge_4) || Dice.Value() < 0.5f;
         var screen = UI.Show(UI.gadgetScreen);
         screen.current_reward = bringsBoxes ? rewardType.BOX4X : rewardType.EARN5X;
         screen.setRewardTitle(bringsBoxes ? "Win Golden Boxes !" : "Win 5X Coins !");

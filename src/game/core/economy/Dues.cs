@@ -35,6 +35,9 @@ public enum Due
 
     /// <summary>So many seconds of earnings that came with a gem pack.</summary>
     PackTimeWarp = 12,
+
+    /// <summary>The tutorial chapter of that number, waiting for the board to be free.</summary>
+    Chapter = 13,
 }
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Trovix.Screens;
+
 namespace Trovix.Core;
 
 public sealed partial class GameManager
@@ -12,14 +14,17 @@ public sealed partial class GameManager
     /// <summary>Drops a random box if there is room, and sets the time of the next.</summary>
     public void generateBoxAtRandom()
     {
+        // The first chapter drops its box itself, and on a spot that it knows.
+        var isScripted = Tutorial.IsIn(tutorial.level_1);
         if (getEmptyParkingSpot() is { Length: > 0 } free)
         {
             setCarIdForRandomBox();
-            PlaceBox(Dice.Pick(free), carIdInRandomBox, BoxKind.Random);
+            PlaceBox(isScripted ? free[^1] : Dice.Pick(free), carIdInRandomBox, BoxKind.Random);
         }
 
         Cancel(generateBoxAtRandom);
-        After(Dice.Range(15f, 30f), generateBoxAtRandom);
+        if (!isScripted)
+            After(Dice.Range(15f, 30f), generateBoxAtRandom);
     }
 
     /// <summary>Boxes hold a car of about half the best level.</summary>
@@ -28,7 +33,7 @@ public sealed partial class GameManager
         var best = maxLevelActiveCarId;
         if (best <= 3)
         {
-            carIdInRandomBox = 1;
+            carIdInRandomBox = Tutorial.IsIn(tutorial.level_1) ? Chapters.FirstBoxLevel : 1;
             return;
         }
 

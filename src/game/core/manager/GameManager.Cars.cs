@@ -27,6 +27,8 @@ public sealed partial class GameManager
         var car = SpawnCar(carId, parkSpot);
         car.Price = carPrice;
         car.StartRoutine(startCarScaling(car, car.Object.LocalScale));
+        if (Tutorial.AsksForCars)
+            StartRoutine(SetTutorial_level_1(car));
         return car;
     }
 

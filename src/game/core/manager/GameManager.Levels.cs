@@ -41,6 +41,7 @@ public sealed partial class GameManager
         ChangeGems(reward.Gems);
         Profile.playerExperience = 0;
         Hud.updatePlayerExpInUI(getPlayerExperienceSliderValue());
+        Tutorial.LevelRewardsTaken();
     }
 
     /// <summary>Shows the new-car screen, which stays owed until the player has closed it.</summary>

@@ -31,6 +31,7 @@ public sealed partial class GameManager
         {
             speedMultiplier = Data.speedBoaster.speedMultiplier;
             startSpeedBoasterTimer(Data.speedBoaster.effectInterval);
+            Tutorial.SpeedBoostGiven();
         }
     }
 

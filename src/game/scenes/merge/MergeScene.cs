@@ -25,7 +25,7 @@ public static class MergeScene
         var portal = new WebViewManager();
 
         // Start steps run in this order: the HUD writes its labels before the game manager restores the racing cars.
-        return Group(
+        var scene = Group(
             "Merge",
             new ScaleToScreen(),
             new DataManager(World.Current.Service<Balance>()),
@@ -36,5 +36,6 @@ public static class MergeScene
             BoardView.Build(game, hud, isNight),
             ServiceViews.Build(game, portal),
             MergeScreens.Build(ui));
+        return scene.Holding(TutorialView.Build(scene, ui));
     }
 }

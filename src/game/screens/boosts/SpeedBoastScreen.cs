@@ -49,7 +49,11 @@ public sealed class SpeedBoastScreen() : SpeedOfferScreen(
             setSpeedReward();
     }
 
-    public void setSpeedReward() => Game.AddSpeedSegment();
+    public void setSpeedReward()
+    {
+        Game.AddSpeedSegment();
+        Tutorial.Notice(Deed.SpeedBought);
+    }
 
     public void resetTimer()
     {
@@ -74,6 +78,13 @@ public sealed class SpeedBoastScreen() : SpeedOfferScreen(
         (needleMount.Angle, needle.Enabled) = (Sweep / 2, true);
         Cancel(setAnimatorOff);
         After(0.6f, setAnimatorOff);
+    }
+
+    protected override void OnGone()
+    {
+        if (isTaken)
+            Tutorial.SpeedBoostGiven();
+        base.OnGone();
     }
 
     private void ShowTimeLeft()

@@ -33,7 +33,11 @@ public sealed class GadgetBonusScreen() : GameScreen(new(ScreenName, "gadgetScre
 
     public void OnWatchAddClickedEvent()
     {
-        if (!IsClosing)
+        if (IsClosing)
+            return;
+        if (Tutorial.IsIn(tutorial.merge_4))
+            GrantFreeBoxes();
+        else
             Advert.Watch(watchAdsCallBack);
     }
 
@@ -51,7 +55,7 @@ public sealed class GadgetBonusScreen() : GameScreen(new(ScreenName, "gadgetScre
 
     protected override void OnOpened()
     {
-        watchAd_text.Value = "WATCH ADS";
+        watchAd_text.Value = Tutorial.IsIn(tutorial.merge_4) ? "FREE" : "WATCH ADS";
         cost_Gems.Value = Data.speedBoaster.cost.Digits();
     }
 
@@ -61,6 +65,13 @@ public sealed class GadgetBonusScreen() : GameScreen(new(ScreenName, "gadgetScre
             return;
         UI.Show(UI.rewardPopUp).Init(current_reward);
         (isTaken, current_reward) = (false, rewardType.NONE);
+    }
+
+    private void GrantFreeBoxes()
+    {
+        Tutorial.Notice(Deed.GadgetBonusTaken);
+        Game.createGlodenBoxs();
+        closeButtonClickedEvent();
     }
 
     private void Grant()

@@ -21,6 +21,13 @@ public sealed partial class InGameScreenScript
         set => Profile.Values.Set("_BuyIngameCar_Id", value);
     }
 
+    /// <summary>The cars that were bought for the first chapter.</summary>
+    public int tutorialCarCount
+    {
+        get => Profile.Values.Int("_tutorialCarCount");
+        set => Profile.Values.Set("_tutorialCarCount", value);
+    }
+
     public void onClickBuyButton()
     {
         Sounds.Play(SOUND_CLIPS.buy_car_with_coins);
@@ -45,7 +52,8 @@ public sealed partial class InGameScreenScript
     }
 
     /// <summary>A free spot for a bought car, or null.</summary>
-    public ParkingSpot? GetParkingSpot() => Game.getEmptyParkingSpot() is { Length: > 0 } free ? Dice.Pick(free) : null;
+    public ParkingSpot? GetParkingSpot() =>
+        Game.getEmptyParkingSpot() is not [var first, ..] free ? null : Tutorial.AsksForCars ? first : Dice.Pick(free);
 
     public void setCarImageOnBuyButton(int carId)
     {

@@ -4,6 +4,7 @@ namespace Trovix.Screens;
 public static class Features
 {
     public const int LeaderBoard = 3;
+    public const int FreeCar = 4;
     public const int Quests = 8;
     public const int SpinWheel = 9;
     public const int Exchange = 10;

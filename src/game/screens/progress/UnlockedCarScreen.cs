@@ -59,6 +59,7 @@ public sealed class UnlockedCarScreen() : GameScreen(new("Unlocked_Car_Event", "
         Hud.shopNewTag.Show();
         Hud.shopTag.Hide();
         Game.PlayBoardMusic();
+        Tutorial.CarAnnounced(currentCarId);
         ShowActivatedFeatures(currentCarId);
     }
 }

@@ -22,5 +22,9 @@ public sealed class UnlockedFeatureScreen : MergeComponent
         After(2, closeThisScreen);
     }
 
-    public void closeThisScreen() => Object.Hide();
+    public void closeThisScreen()
+    {
+        Tutorial.BannerClosed();
+        Object.Hide();
+    }
 }

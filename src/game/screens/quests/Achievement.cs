@@ -61,6 +61,7 @@ public sealed class Achievement : MergeComponent
             UpgradeAchievement();
         AchievementsManager.SharedInstance.Recount();
         Claimed?.Invoke();
+        Tutorial.Notice(Deed.AchievementClaimed);
     }
 
     /// <summary>Opens the next tier.</summary>

@@ -20,6 +20,8 @@ public sealed class AchievementScreen() : GameScreen(
         set => Store.SetInt("AchievementScreen_MainTrack", value);
     }
 
+    public Achievement? FirstClaimable => achievementInfo.Values.FirstOrDefault(row => row.Progress.IsClaimable);
+
     public Achievement GetAchievementsInfo(int key) => achievementInfo[key];
 
     public void AddItem(AchievementDetail _item, int scrollIndex)

@@ -69,7 +69,10 @@ public sealed class OtherItem : MergeComponent
         else
             EquipTrack();
         ShowState();
-        UI.Show(UI.congratsScreen).init(isDiscountCard ? RewardItem.DISCOUNTCOUPON : RewardItem.TRACKCARD, id);
+        if (Tutorial.IsIn(tutorial.merge_9) && !isDiscountCard)
+            UI.playerStats.setEquipmentForPlayer();
+        else
+            UI.Show(UI.congratsScreen).init(isDiscountCard ? RewardItem.DISCOUNTCOUPON : RewardItem.TRACKCARD, id);
     }
 
     private string ItemKey(int cardId) => isDiscountCard ? ShopManager.DiscountKey(cardId) : ShopManager.TrackKey(cardId);

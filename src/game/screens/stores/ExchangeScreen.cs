@@ -49,6 +49,7 @@ public sealed class ExchangeScreen() : GameScreen(new("Exchange_Screen", "exchan
         Game.ChangeStars(currencyExchangeQuantity);
         Game.ChangeCoins(-Cost(currencyExchangeQuantity));
         StartRoutine(ShowExchange());
+        Tutorial.Notice(Deed.StarsExchanged);
         setExchangeButtonInteraction();
     }
 

@@ -62,7 +62,7 @@ public sealed partial class LeaderBoardScreen() : GameScreen(
         levelUnlockText.Value = $"Level {Game.maxLevelActiveCarId.Digits()}\nCar Unlocked";
         setleaderboardScreen();
         SignInPlayGames();
-        Game.isTutorialOn = false;
+        Tutorial.Finish(tutorial.merge_6);
     }
 
     protected override void OnGone()

@@ -1,0 +1,22 @@
+using Trovix.Screens;
+
+namespace Trovix.Playtest;
+
+/// <summary>Does what the tutorial shows, as a player would.</summary>
+public static class Pupil
+{
+    /// <summary>Presses the dialogue's button, or copies the hand's gesture. False when neither is on the screen.</summary>
+    public static bool FollowTutorial(this Driver game)
+    {
+        var chapter = game.World.Find<TutorialManager>()?.Current;
+        if (chapter is null || game.World.IsHeld)
+            return false;
+        if (chapter.IsRunning)
+            game.Tap("Next");
+        else if (chapter.ShownOverlay is { } overlay)
+            game.Drag(overlay.from, overlay.to);
+        else
+            return false;
+        return true;
+    }
+}
