@@ -13,8 +13,10 @@ public static class Pupil
             return false;
         if (chapter.IsRunning)
             game.Tap("Next");
-        else if (chapter.ShownOverlay is { } overlay)
-            game.Drag(overlay.from, overlay.to);
+        else if (chapter.ShownOverlay is { IsDrag: true } drag)
+            game.Drag(drag.from, drag.to);
+        else if (chapter.ShownOverlay is { } tap)
+            game.Tap(game.World.Display.ToCanvas(tap.from.Position));
         else
             return false;
         return true;
