@@ -33,7 +33,7 @@ public sealed record DialogueLine(string Pose, string Text) : ChapterStep;
 /// <param name="Lit">What takes touches: where the hand starts, where a drag ends, and the rest. None ends the chapter.</param>
 public sealed record Errand(string Hint, Func<INode[]> Lit) : ChapterStep
 {
-    /// <summary>Sees to whatever the errand needs. It runs whenever the overlay comes up, so it must bear repeating.</summary>
+    /// <summary>Sees to whatever the errand needs. It runs on every tick of the errand, so it must bear repeating.</summary>
     public Action? Prepare { get; init; }
 }
 

@@ -25,7 +25,7 @@ public static partial class Chapters
         new DialogueLine(
             ThumbsUp, "Amazing! Your racing fleet begins to take shape! Join Global Tournament & compete with other Racers"),
         new DialogueLine(Hello, "Z9 Watch! let's see what it brings!"),
-        Open("Catch the Z9", () => Game.Gadget!, () => UI.gadgetScreen) with { Prepare = () => Game.CreateGadgetWithRewards() },
+        Open("Catch the Z9", () => Game.Gadget!, () => UI.gadgetScreen) with { Prepare = SendGadget },
         new Errand("This one is on me", () => [UI.gadgetScreen.watchAdButton])
         {
             Screen = () => UI.gadgetScreen,
@@ -103,6 +103,12 @@ public static partial class Chapters
         {
             Awaits = Deed.OverlayTapped,
         });
+
+    private static void SendGadget()
+    {
+        if (Game.Gadget is null)
+            Game.CreateGadgetWithRewards();
+    }
 
     private static void AffordOneStar()
     {

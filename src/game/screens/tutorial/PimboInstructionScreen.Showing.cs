@@ -2,26 +2,19 @@ namespace Trovix.Screens;
 
 public sealed partial class PimboInstructionScreen
 {
-    private ChapterStep? _shownStep;
-
     /// <summary>Shows the current step, unless it is up already. Past the last one, it finishes the chapter.</summary>
     public void ShowStep()
     {
-        var step = Step;
-        if (step is not null && ReferenceEquals(step, _shownStep) && ShownOverlay?.HasLostTarget != true)
-            return;
         MoveTo(currentPosInTutorial);
-        if (step is DialogueLine line)
-            init(line.Pose, line.Text);
-        else
+        if (Step is not DialogueLine line)
             ShowInteractiveStep();
-        _shownStep = CompletedTutorialCount ? null : step;
+        else if (!IsRunning || dialogBox.Value != line.Text)
+            init(line.Pose, line.Text);
     }
 
     /// <summary>Takes the dialogue and the overlays off the screen; the buttons stay locked.</summary>
     public void PutAway()
     {
-        _shownStep = null;
         Object.Hide();
         ShownOverlay?.Object.Hide();
     }
@@ -40,7 +33,6 @@ public sealed partial class PimboInstructionScreen
     /// <summary>Shows the current errand's overlay. With no errand left, or none that can be done, the chapter is over.</summary>
     private void ShowErrand(Action? playHand)
     {
-        PutAway();
         var errand = Step as Errand;
         errand?.Prepare?.Invoke();
         if (errand?.Lit() is not [{ Object.IsActive: true }, ..] lit)
@@ -49,10 +41,14 @@ public sealed partial class PimboInstructionScreen
             return;
         }
 
+        var overlay = clickableScreens[interactiveTutorialId];
+        if (overlay.IsLighting(lit))
+            return;
+        PutAway();
         SetButtonsLocked(true);
         foreach (var button in UiButtons.Where(button => lit.Any(target => target.Object == button.Object)))
             button.Interactable = true;
-        clickableScreens[interactiveTutorialId].Light(lit);
+        overlay.Light(lit);
         playHand?.Invoke();
     }
 

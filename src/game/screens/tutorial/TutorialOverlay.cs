@@ -26,10 +26,10 @@ public sealed class TutorialOverlay : Component, ILateUpdate
 
     public bool IsDrag => HandStates.Drags.Contains(anim.State);
 
-    public bool HasLostTarget => !_lit[0].Object.IsActive;
-
     /// <summary>Near the bottom of the canvas, the hand and the hint come from above.</summary>
     public bool PointsDown { get; private set; }
+
+    public bool IsLighting(INode[] lit) => IsRunning && lit.SequenceEqual(_lit);
 
     /// <summary>Shows the overlay. A list that holds the target brings it into view and keeps it there.</summary>
     public void Light(INode[] lit)

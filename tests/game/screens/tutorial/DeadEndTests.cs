@@ -1,4 +1,3 @@
-using Engine;
 using Trovix.Core;
 using Trovix.Screens;
 
@@ -37,12 +36,12 @@ public abstract class DeadEndTests(params tutorial[] chapters)
             game.PlayOut();
 
             var (manager, lesson) = (game.Manager(), game.Tutorial()[chapter]);
-            Assert.Equal(
-                (chapter, position, finished: true, at: 0, locked: 0, open: false, boxesCome: true),
-                (chapter, position, lesson.CompletedTutorialCount, lesson.currentPosInTutorial,
-                    lesson.UiButtons.Count(button => !button.Interactable), manager.isUIOpen,
-                    manager.IsPending(manager.generateBoxAtRandom)));
-            Assert.True(chapter != tutorial.merge_4 || manager.IsPending(manager.CreateGadgetWithRewards));
+            var where = $"{chapter} at {position}";
+            Assert.True(lesson is { CompletedTutorialCount: true, currentPosInTutorial: 0 }, $"{where} is not finished");
+            Assert.True(!manager.isUIOpen && lesson.UiButtons.All(button => button.Interactable), $"{where} left a lock");
+            Assert.True(manager.IsPending(manager.generateBoxAtRandom), $"no box follows {where}");
+            if (chapter == tutorial.merge_4)
+                Assert.True(manager.IsPending(manager.CreateGadgetWithRewards), $"no gadget follows {where}");
         }
     }
 
@@ -103,7 +102,7 @@ public abstract class DeadEndTests(params tutorial[] chapters)
     /// <summary>Drags what is lit to every wrong place, and taps there too.</summary>
     private static void Fumble(Driver game)
     {
-        System.Numerics.Vector2 PointOf(Target target) => game.World.Display.ToCanvas(game.Find(target).Position);
+        Vector2 PointOf(Target target) => game.World.Display.ToCanvas(game.Find(target).Position);
         var start = PointOf(game.Tutorial().Overlay?.from ?? game.Find("Spot0"));
         foreach (var wrong in new[] { "Trash", "Spot2", "StartPoint", "BuyCar", "Spot1" })
         {

@@ -46,7 +46,7 @@ internal static class Lessons
         {
             Assert.True(game.Ticks < end, $"Stuck at position {game.Tutorial().Current?.currentPosInTutorial}: {game.Look()}");
             if (!game.FollowTutorial() && game.World.Input.TopModal?.CloseControl is not null)
-                game.PressKey(Engine.Key.Escape);
+                game.PressKey(Key.Escape);
         }
     }
 
