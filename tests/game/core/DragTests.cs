@@ -51,7 +51,7 @@ public class DragTests
     }
 
     [Fact]
-    public void A_bought_car_sells_for_what_was_paid()
+    public void A_bought_car_sells_for_what_was_paid_also_after_a_restart()
     {
         using var game = Driver.Start().WithCars("#2&0#2&1#2&2", spots: 4).In(SceneNames.Day);
         for (var round = 0; round < 2; round++)
@@ -59,6 +59,8 @@ public class DragTests
             game.Tap("BuyCar");
             game.Wait(0.5);
             Assert.True(game.Manager().Coins < 20000);
+            if (round == 1)
+                game.Run("restart 0\nscene mainGame");
             game.Drag("Spot3", "Trash");
             Assert.Equal(20000, game.Manager().Coins);
         }

@@ -47,6 +47,8 @@ public sealed partial class GameManager
                 Log.Warning($"Skipped the saved car {level.Digits()} on spot {spot.Digits()}: no such car or free spot.");
         }
 
+        foreach (var (spot, price) in PairList.Parse(Values.Text(PricesPaidKey)))
+            cars.Find(car => car.ParkingId == spot)?.Price = price;
         return cars;
     }
 

@@ -2,6 +2,9 @@ namespace Trovix.Core;
 
 public sealed partial class GameManager
 {
+    /// <summary>Spot and price of each car that sells for other than its table price, as the car lists hold no prices.</summary>
+    private const string PricesPaidKey = "_carPricesPaid";
+
     private bool _isBoardRestored;
     private bool _isSwitchingScene;
 
@@ -10,7 +13,7 @@ public sealed partial class GameManager
     {
         if (!_isBoardRestored)
             return;
-        var (racing, parked) = ("", "");
+        var (racing, parked, prices) = ("", "", "");
         foreach (var spot in UnlockedSpots.Where(spot => spot.isTaken))
         {
             var record = PairList.Record(spot.attachedCarId + (spot.Occupant is { isMergeOn: true } ? 1 : 0), spot.parkingId);
@@ -18,9 +21,12 @@ public sealed partial class GameManager
                 racing += record;
             else
                 parked += record;
+            if (spot.Occupant is { isMergeOn: false } car && car.Price != Data.getCarDetails(car.Id).price)
+                prices += PairList.Record(spot.parkingId, car.Price);
         }
 
         (Profile.activeCarStatus, Profile.inactiveCarStatus) = (racing, parked);
+        Values.Set(PricesPaidKey, prices);
     }
 
     public void updateActiveCars(int carId, int parkId) => Profile.activeCarStatus += PairList.Record(carId, parkId);
