@@ -11,6 +11,7 @@ public sealed partial class GameControl
 
     /// <summary>Its state "Countdown" swings the view round the waiting car.</summary>
     public Animator cameraMoves = null!;
+    public DustPuff[] dust = [];
 
     /// <summary>The moment at which the countdown started.</summary>
     private double currentTime2;
@@ -58,6 +59,7 @@ public sealed partial class GameControl
         if (!onlyOnce)
         {
             cameraMoves.Play("Countdown");
+            Array.ForEach(dust, puff => puff.Restart());
             After(1, InitObstacleDelay);
             onlyOnce = car.plate.Enabled = true;
         }

@@ -10,6 +10,7 @@ public sealed partial class GameControl
     public Sprite loader_bg = null!;
     public Sprite pimbo = null!;
     public Sprite[] tips = [];
+    public SpriteGUI1 loader = null!;
 
     /// <summary>The drawing layer of the loading screen, which covers the panels.</summary>
     public int loaderLayer;
@@ -69,7 +70,7 @@ public sealed partial class GameControl
         (valueCount, acheivementCounter, ypos1) = (0, 0, 600);
         pausePrss = inInvokeGo = onceALoop2 = showTunnelCrossPopUp = tunnelDisplay = false;
         hitEffectOver = addShowOnce = showGameOverPopUp = resurrectionPopUp = false;
-        Button_Clicked = Game_States.Loading_State;
+        (loader.Enabled, Button_Clicked) = (true, Game_States.Loading_State);
     }
 
     /// <summary>Ends a restart's loading screen with a new countdown.</summary>
@@ -81,6 +82,7 @@ public sealed partial class GameControl
         MuteMusic(false);
         MuteEffects(false);
         music.Play(startSceneAudio);
+        loader.Enabled = false;
         LineUp();
     }
 

@@ -27,6 +27,8 @@ public static class RunScene
             ArcadePanels.Build(control.cancelOnPauseClick, control.cancelOnGameOver),
             course.OnLayer(Layers.Scenery),
             CameraRig.Build(control).OnLayer(Layers.Effects),
+            control.loader = FlipBooks.Loader<SpriteGUI1>(),
+            Group("Dust", control.dust = FlipBooks.Dust()).OnLayer(Layers.Effects),
             new MenuTweenManager());
     }
 
@@ -42,7 +44,7 @@ public static class RunScene
         loaderLayer = Layers.Tutorial,
     };
 
-    private static Sprite Texture(string name) =>
+    internal static Sprite Texture(string name) =>
         World.Current.Resources.Sprite("Textures/" + name) ?? throw new FileNotFoundException($"No texture '{name}'.");
 
     /// <summary>What the GUI draws, at the size that it is stretched to, and what is spawned on the road.</summary>
@@ -53,6 +55,7 @@ public static class RunScene
         return Group("Samples", drawn.OfType<Sprite>().Select(sprite => new Image { Sprite = sprite }.Scaled(1.25f)))
             .Holding(((string[])["1", "2", "3", "Go"]).Select(count => Ui.Picture("Tarvel/" + count)))
             .Holding(PowerUpScript.Faces.Select(face => MeshView.Picture(World.Current.Resources.Sprite(face)!, 2)))
+            .Holding(FlipBooks.Samples())
             .Holding(RunTemplates.All.Select(template => template.Build()));
     }
 }

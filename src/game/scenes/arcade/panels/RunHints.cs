@@ -13,6 +13,7 @@ public static class RunHints
             texts.counter = Picture("Tarvel/3").Named("counter").At(0, -190).Playing(Stamp).Hidden(),
             texts.swipe = Panel(Hue.Navy, 900, 250).Named("swipe").At(0, -160).Playing(Clips.PopIn).Hidden().Holding(
                 Lesson("STEER", "Arrows, A and D, or swipe sideways").At(-290, 0),
+                FlipBooks.SwipeHint(),
                 Lesson("JUMP", "Up, W, Space, or swipe upwards").At(290, 0)),
             texts.accelerometer = Panel(Hue.Navy, 480, 180).Named("accelerometer").At(0, 290).Hidden().Holding(
                 Picture("Tarvel/tilt").At(0, -26),
