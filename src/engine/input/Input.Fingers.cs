@@ -13,6 +13,9 @@ public sealed partial class Input
     /// <summary>Every touch, also those on widgets.</summary>
     public IReadOnlyList<Touch> AllTouches => _allTouches;
 
+    /// <summary>While this is off, a finger that comes down beside another is ignored.</summary>
+    public bool MultiTouch { get; set; } = true;
+
     private Finger? FingerOf(int id)
     {
         foreach (var finger in _fingers)
@@ -33,7 +36,7 @@ public sealed partial class Input
 
     private void Press(int id, Vector2 point)
     {
-        if (FingerOf(id) is not null)
+        if (FingerOf(id) is not null || (!MultiTouch && _fingers.Exists(static finger => !finger.IsOver)))
             return;
         var widget = WidgetAt(point);
         _fingers.Add(new(id, point) { Widget = widget });

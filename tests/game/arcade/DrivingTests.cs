@@ -35,6 +35,20 @@ public class DrivingTests
         Assert.Equal((8, true), (Hero.Position.X, Hero.motion.IsJumping()));
     }
 
+    [Fact]
+    public void Two_thumbs_make_no_swipe_between_them_and_the_merge_game_gets_all_fingers_back()
+    {
+        using var game = OnEmptyRoad();
+        game.Send(new InputEvent.FingerDown(1, new(300, 400)));
+        game.Send(new InputEvent.FingerDown(2, new(900, 400)));
+        game.Send(new InputEvent.FingerUp(1, new(300, 400)));
+        game.Send(new InputEvent.FingerUp(2, new(900, 400)));
+        Assert.Equal(4, Hero.Position.X);
+
+        game.Scene(Core.SceneNames.Day);
+        Assert.True(FlickControl.GetMultiTouchSupport());
+    }
+
     [Theory]
     [InlineData('c', 190, false)]
     [InlineData('b', 185, false)]

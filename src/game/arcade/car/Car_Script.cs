@@ -33,6 +33,8 @@ public sealed partial class Car_Script : Component, IUpdate, IGui
         if (GameControl.IsOver)
         {
             Ground();
+            if (!Control.resurrectionPopUp)
+                Scenes.Root.DestroyTagged(Tags.LaidCoin);
             whenGameover();
             return;
         }
@@ -118,7 +120,14 @@ public sealed partial class Car_Script : Component, IUpdate, IGui
             model.Play(step > 0 ? "LeftTurn" : "RightTurn");
     }
 
-    protected override void OnCreate() => model["LeftTurn"].Speed = model["RightTurn"].Speed = 1.8f;
+    protected override void OnCreate()
+    {
+        FlickControl.SetMultiTouchSupport(false);
+        model["LeftTurn"].Speed = model["RightTurn"].Speed = 1.8f;
+    }
+
+    /// <summary>The merge game is played with many fingers.</summary>
+    protected override void OnDestroy() => FlickControl.SetMultiTouchSupport(true);
 
     private sealed class Values
     {

@@ -19,7 +19,15 @@ public sealed class FlickControl
     /// <summary>Null unless the touch was seen to begin.</summary>
     private Vector2? touchStartPos;
 
+    public FlickControl() { }
+
+    public FlickControl(bool multiTouch) => SetMultiTouchSupport(multiTouch);
+
     private static Input Input => World.Current.Input;
+
+    public static void SetMultiTouchSupport(bool isOn) => Input.MultiTouch = isOn;
+
+    public static bool GetMultiTouchSupport() => Input.MultiTouch;
 
     public static IReadOnlyList<Touch> GetTouches() => Input.Touches;
 
