@@ -95,6 +95,16 @@ public class RunFlowTests
     }
 
     [Fact]
+    public void An_Escape_that_comes_too_late_to_pause_does_not_decline_the_offer()
+    {
+        using var game = OnEmptyRoad(wallet: 100);
+        game.DriveInto('#');
+        for (var press = 0; press < 8; press++)
+            game.PressKey(Key.Escape);
+        game.WaitUntil(() => game.CanTouch("WatchAd"), atMost: 1);
+    }
+
+    [Fact]
     public void Quitting_from_the_pause_keeps_the_distance_but_not_the_coins_and_leaves_nothing_behind()
     {
         using var game = OnEmptyRoad(wallet: 5);

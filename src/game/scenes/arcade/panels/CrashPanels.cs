@@ -6,6 +6,9 @@ namespace Trovix.Scenes;
 /// <summary>What follows a crash. The figures hang above and the buttons lie below, so the scene between stays in view.</summary>
 public static class CrashPanels
 {
+    /// <summary>The share of its opening clip after which a panel begins to show.</summary>
+    private const float Entry = 0.58f;
+
     public static UIGameOver GameOver(Action toMenu)
     {
         var panel = new UIGameOver();
@@ -65,11 +68,16 @@ public static class CrashPanels
         Well(width - 36, 126).At(0, 14).Holding(content),
         Title(title, hue, 420).At(0, -96)).At(0, -240).Always(LateEntry);
 
-    private static SceneObject Choices(params INode[] buttons) => Group("Choices", buttons).At(0, 336).Always(LateEntry);
+    /// <summary>Hidden until they come in, or an Escape that was meant to pause would quit, or decline the offer.</summary>
+    private static SceneObject Choices(params INode[] buttons)
+    {
+        var row = Group("Row", buttons);
+        return Group("Choices", row).At(0, 336).Always(node => LateEntry(node).Track(t => row.SetShown(t > Entry)));
+    }
 
     /// <summary>Waits for the explosion, at a size that takes none of the swipes which are still coming.</summary>
     private static Clip LateEntry(INode node) =>
-        new Clip(0.85f).Scale(node, Curve.Smooth((0.58f, 0), (0.8f, 1.06f), (0.92f, 0.985f), (1, 1)));
+        new Clip(0.85f).Scale(node, Curve.Smooth((Entry, 0), (0.8f, 1.06f), (0.92f, 0.985f), (1, 1)));
 
     private static Image Figure(string caption, string icon, out Text value) => Card(224, 102).Holding(
         Icon(icon, 66).At(-68, -2),
