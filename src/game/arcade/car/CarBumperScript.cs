@@ -56,6 +56,8 @@ public sealed partial class CarBumperScript : Component, IUpdate, ITriggerListen
     {
         if (Names.IsCoin(other.Object.Name))
         {
+            Cancel(disableSplash);
+            disableSplash();
             other.Object.Destroy();
         }
         else if (gravelHit && Names.IsRoughGround(other.Object.Name))

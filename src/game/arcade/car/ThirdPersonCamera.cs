@@ -21,6 +21,9 @@ public sealed class ThirdPersonCamera(ThirdPersonController controller, SceneObj
 
     public Vector3 GetCenterOffset() => controller.Body.Centre;
 
+    /// <summary>Does nothing: turning the camera is up to the run controller.</summary>
+    public void SetUpRotation() { }
+
     public void LateUpdate() => Apply();
 
     public void Apply()

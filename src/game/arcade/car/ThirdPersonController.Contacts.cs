@@ -8,6 +8,9 @@ public sealed partial class ThirdPersonController : IControllerListener
     /// <summary>A crash with traffic has just ended the run.</summary>
     private bool hitOnce;
 
+    /// <summary>The body of the car whose bumper was touched last.</summary>
+    private Body? this_obj;
+
     /// <summary>A push to one side and up the road.</summary>
     public static void KnockAside(BoxCollider other) =>
         other.Body?.AddForce(new(Dice.Range(0, 2) == 0 ? -700 : 700, Dice.Range(1, 100), Dice.Range(300, 500)));
@@ -65,9 +68,12 @@ public sealed partial class ThirdPersonController : IControllerListener
         control.PlayEffect(0, control.carHitAudio);
         if (!hitOnce)
             (control.width1, GameControl.Button_Clicked, hitOnce) = (0, Game_States.GameOver_State, true);
-        Car_Script.carSpeed = 0;
+        (Enemy_CarScript.enemySpeed, Car_Script.carSpeed) = (20, 0);
         After(0.5f, hitOnceReset);
+        After(1, enemySpeedReset);
     }
+
+    private void enemySpeedReset() => Enemy_CarScript.enemySpeed = 0;
 
     private void hitOnceReset() => hitOnce = false;
 
@@ -75,9 +81,10 @@ public sealed partial class ThirdPersonController : IControllerListener
     private void Freeze(BoxCollider bumper)
     {
         bumper.IsTrigger = true;
-        if (bumper.Body is not { } frozen)
-            return;
-        frozen.IsKinematic = true;
-        After(1, () => frozen.IsKinematic = false);
+        this_obj = bumper.Body;
+        this_obj?.IsKinematic = true;
+        After(1, offKinematic);
     }
+
+    private void offKinematic() => this_obj?.IsKinematic = false;
 }

@@ -19,6 +19,10 @@ public sealed partial class ThirdPersonController(CharacterController body) : Co
     private const float groundedTimeout = 0.25f;
 
     public float jumpHeight = 0.5f;
+    public bool canJump = true;
+
+    /// <summary>False holds the car against gravity.</summary>
+    public bool isControllable = true;
     public float trotSpeed = 4;
 
     /// <summary>The seconds of steady driving after which <see cref="trotSpeed"/> takes over.</summary>
@@ -84,7 +88,8 @@ public sealed partial class ThirdPersonController(CharacterController body) : Co
     public void Update()
     {
         Accelerate();
-        Fall();
+        if (isControllable)
+            Fall();
         JumpIfAsked();
         collisionFlags = body.Move((moveDirection * moveSpeed + Vector3.UnitY * verticalSpeed + inAirVelocity) * Clock.DeltaTime);
         Object.Rotation = Turn.Look(moveDirection);
@@ -133,7 +138,7 @@ public sealed partial class ThirdPersonController(CharacterController body) : Co
     private void JumpIfAsked()
     {
         var now = Clock.Elapsed;
-        if (!IsGrounded() || now < lastJumpTime + jumpRepeatTime || now >= lastJumpButtonTime + jumpTimeout)
+        if (!canJump || !IsGrounded() || now < lastJumpTime + jumpRepeatTime || now >= lastJumpButtonTime + jumpTimeout)
             return;
         verticalSpeed = MathF.Sqrt(2 * jumpHeight * gravity);
         DidJump();

@@ -9,6 +9,8 @@ public sealed class CheckPoint_Script(RoadPiece piece) : Component, ITriggerList
     /// <summary>The checkpoints left in this run.</summary>
     public static ref int roadCount => ref RunValues.Of<Values>().InRun;
 
+    public void LevelUp() => GameControl.SharedInstance.levelUP = false;
+
     public void OnTriggerExit(BoxCollider other)
     {
         if (other.Object.Name != Names.Car)

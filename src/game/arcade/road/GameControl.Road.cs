@@ -14,6 +14,9 @@ public sealed partial class GameControl
     public Func<SceneObject>?[] Group = [];
     public Func<SceneObject>?[] trainPattern = [];
 
+    /// <summary>A checkpoint can clear it; the road does not depend on it.</summary>
+    public bool levelUP;
+
     /// <summary>A special section is running: the pieces that come up are tunnels, and get no obstacle group.</summary>
     public bool rotateCamera;
     public TunnelType tunnelType;

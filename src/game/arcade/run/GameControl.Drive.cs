@@ -70,7 +70,7 @@ public sealed partial class GameControl
         var hasTunnel = road1.HasTunnel || road2.HasTunnel;
         if (tunnelDisplay && !hasTunnel)
         {
-            PlayMusic(ingameBgAudio);
+            Announce(Landscape);
             PraiseTunnelCrossing();
         }
 

@@ -102,6 +102,7 @@ public sealed partial class GameControl : Component, IGui
         MuteEffects(false);
         PlayMusic(startSceneAudio);
         PlayEffect(0, introCarSkid);
+        Log.Debug(car.model.Object.Name);
         car.model["Rotate"].Speed = 0.5f;
         Button_Clicked = Game_States.Sub_Menu_State;
     }
