@@ -24,7 +24,7 @@ public static class BoardView
             ParkingView.Build(game, look),
             game.earnEffect = BoardFx.EarnBoost().Hidden(),
             TrackView.Build(game, look),
-            StartView.Build(game, hud),
+            StartView.Build(game, hud, isNight),
             GadgetView.Path(game),
             new BoxCollider(new(7.2f, 1.2f, 1)) { IsTrigger = true }.Named("TopBarZone").OnCanvas(360, 60),
             Hints(game),

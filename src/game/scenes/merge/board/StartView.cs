@@ -13,10 +13,10 @@ public static class StartView
     /// <summary>Far larger than the pad, so that a hasty drop still starts the race.</summary>
     private static readonly Vector2 DropArea = new(130, 300);
 
-    public static SceneObject Build(GameManager game, InGameScreenScript hud)
+    public static SceneObject Build(GameManager game, InGameScreenScript hud, bool isNight)
     {
         var lanes = Enumerable.Range(0, Balance.MostLanes).Select(lane => FirstLane + lane * LanePitch).ToArray();
-        game.trackCounterPosition = [.. lanes.Select(y => BoardLayout.ToWorld(BoardLayout.StartPad + new Vector2(0, y + 26)))];
+        game.trackCounterPosition = [.. lanes.Select(y => BoardLayout.ToWorld(BoardLayout.StartPad + new Vector2(0, y + 32)))];
         var line = new StartRun { anim = Arrows() };
         return Group(
             "Start",
@@ -24,9 +24,14 @@ public static class StartView
                 .With(new BoxCollider2D(DropArea)).Holding(line.anim),
             TrackView.Line("start_line", line).At(0, 62),
             game.trackStripe = Group("Lanes", lanes.Select(Lane)),
-            hud.text_carsOnTrack = Label("", 26, 74).OnLayer(Layers.Effects),
+            hud.text_carsOnTrack = LaneCounter(isNight).OnLayer(Layers.Effects),
             game.startRaceEffect = BoardFx.LaunchSmoke().At(0, -20)).OnCanvas(BoardLayout.StartPad);
     }
+
+    /// <summary>It takes the lanes' colour, which at night can be as dark as the road, so there it has a pale plate.</summary>
+    private static Text LaneCounter(bool isNight) => isNight
+        ? Label("", 26, 66).Holding(Picture("ui/round", 78, 40).Colored(Color.White.Faded(0.9f)).Ordered(-1))
+        : Label("", 26, 74);
 
     private static Image Lane(float y) => Picture("track/lane").Holding(Picture("track/lane_fill")).At(0, y).Hidden();
 
