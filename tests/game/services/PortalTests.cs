@@ -87,6 +87,21 @@ public sealed class PortalTests
         Assert.False(UIManager.Instance.unlockScreen.IsRunning);
     }
 
+    [Theory]
+    [InlineData(3, 2, false)]
+    [InlineData(12, 0.5, false)]
+    [InlineData(12, 2, true)]
+    public void ATapBesideALaterCarClosesItsFinishedShowWithAnAdvert(int level, double seconds, bool closes)
+    {
+        using var game = Driver.Start().OnTheBoard();
+        GameManager.Instance.AnnounceNewCar(level);
+        game.Wait(seconds);
+
+        game.Tap("40,400");
+
+        Assert.Equal((closes, closes), (UIManager.Instance.unlockScreen.IsClosing, game.Shows("ADVERT")));
+    }
+
     private sealed class NotingBrowser : IBrowser
     {
         public List<string> Opened { get; } = [];

@@ -19,6 +19,7 @@ public static class UnlockedCarView
         screen.RaceNow = TextButton("RaceNow", Hue.Red, 290, 100, "RACE NOW", () => RaceFrom(screen), "flag").Object;
         var content = Group(
             "Content",
+            Touchable("TapToClose", 720, 1280, () => TapToClose(screen)).As(out var backdrop),
             Group("Glory", Fx.Rays(900, Palette.Yellow.Faded(0.6f))).At(0, Stage).As(out var glory),
             Picture("celebration/podium").At(0, Stage + 136),
             screen.currentCar_1 = Car(280).At(0, Stage + 44),
@@ -43,6 +44,7 @@ public static class UnlockedCarView
             .Scale(ribbon, Swell(Impact + 0.08f))
             .Scale(details, Swell(Impact + 0.16f))
             .Track(t => sparks.SetShown(t >= Impact))
+            .Track(t => backdrop.Object.SetShown(t >= 1 && screen.RaceNow.IsShown))
             .At(Impact, screen.playMergeSound);
 
         // The same merge may bring a level-up, whose screen lies on top: the show waits for its audience.
@@ -55,6 +57,13 @@ public static class UnlockedCarView
     {
         screen.closeButtonClickedEvent();
         WebViewManager.Instance.raceNowUnlockScreen();
+    }
+
+    /// <summary>An advert follows, so this waits for the show's end and spares the first cars, as the race button does.</summary>
+    private static void TapToClose(UnlockedCarScreen screen)
+    {
+        screen.closeButtonClickedEvent();
+        WebViewManager.Instance.tapToCloseUnlockScreen();
     }
 
     private static Image Car(float width) => new() { Size = new(width, width * 0.66f) };
