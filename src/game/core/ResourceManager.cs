@@ -11,6 +11,8 @@ public static class ResourceManager
 
     public static Func<SceneObject>? LoadEnemyObject(string name) => Template("Prefabs/Enemies/" + name);
 
+    public static Material? LoadMaterial(string name) => Resources.Find<Material>("Materials/" + name);
+
     public static Sprite? LoadTexture2D(string name) => Resources.Sprite("Texture2D/" + name);
 
     public static Sprite? LoadSprite(string name) => Resources.Sprite("Sprites/" + name);

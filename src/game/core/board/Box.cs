@@ -50,10 +50,10 @@ public sealed class Box : MergeComponent
 
     private IEnumerator<Wait> Fall(Vector3 target)
     {
-        (float Height, float Step)[] legs = [(0, 0.5f), (0.5f, 0.1f), (0, 0.1f), (0.25f, 0.1f), (0, 0.1f)];
-        foreach (var (height, step) in legs)
+        var (firstOffset, secondOffset) = (target + Vector3.UnitY * 0.5f, target + Vector3.UnitY * 0.25f);
+        (Vector3, float)[] legs = [(target, 0.5f), (firstOffset, 0.1f), (target, 0.1f), (secondOffset, 0.1f), (target, 0.1f)];
+        foreach (var (point, step) in legs)
         {
-            var point = target + Vector3.UnitY * height;
             while (Vector3.Distance(Position, point) > 1e-4f)
             {
                 Position = Motion.Towards(Position, point, step);

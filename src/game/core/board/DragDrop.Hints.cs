@@ -14,6 +14,8 @@ public sealed partial class DragDrop
     private int callBackCarId = -1;
     private Routine? idleHandRoutine;
 
+    private bool canCallCarBack => callBackCarId >= 0;
+
     /// <summary>Shows a player who has paused what to do next.</summary>
     public void InstructionForIdlePlayer()
     {
@@ -31,7 +33,7 @@ public sealed partial class DragDrop
     public void MergingCarAndCallbackInstruction()
     {
         var (racing, parked) = (SpotsByLevel(onTrack: true), SpotsByLevel(onTrack: false));
-        var remembered = racing.ElementAtOrDefault(callBackCarId);
+        var remembered = canCallCarBack ? racing.ElementAtOrDefault(callBackCarId) : null;
         callBackCarId = -1;
         if (remembered is not null)
         {

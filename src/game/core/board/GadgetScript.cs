@@ -55,7 +55,7 @@ public sealed class GadgetScript : MergeComponent, IUpdate
         var screen = UI.Show(UI.gadgetScreen);
         screen.current_reward = bringsBoxes ? rewardType.BOX4X : rewardType.EARN5X;
         screen.setRewardTitle(bringsBoxes ? "Win Golden Boxes !" : "Win 5X Coins !");
-        screen.setRewards(bringsBoxes ? 0 : 1);
+        screen.setRewards(rewardIndex: bringsBoxes ? 0 : 1);
         Object.Destroy();
     }
 

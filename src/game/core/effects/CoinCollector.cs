@@ -14,6 +14,8 @@ public sealed class CoinCollector : MergeComponent, ILateUpdate
 
     public bool isReadyToMove { get; set; }
 
+    private ParticleEmitter _particleSystem => Object.Get<ParticleEmitter>();
+
     /// <summary>Hides the burst and readies it for its next showing.</summary>
     public void PutAway()
     {
@@ -31,7 +33,7 @@ public sealed class CoinCollector : MergeComponent, ILateUpdate
         }
 
         var goal = _attractorTransform.Position;
-        foreach (ref var particle in Object.Get<ParticleEmitter>().Particles)
+        foreach (ref var particle in _particleSystem.Particles)
         {
             particle.Position = Motion.Lerp(particle.Position, goal, speed * Clock.DeltaTime / particle.RemainingLifetime);
             if (isOnInGameScreen && Vector3.Distance(particle.Position, goal) < 0.1f)

@@ -69,15 +69,15 @@ public sealed partial class GameManager
     {
         var shown = Amounts.Nearest(score);
         var change = Coins - shown;
-        var step = Math.Abs(change) switch
+        var direction = Math.Sign(change);
+        var addMultiplier = Math.Abs(change) switch
         {
             > 10000 => change / 100,
             > 1000 => change / 50,
             > 100 => change / 10,
-            _ => Math.Sign(change),
+            _ => direction,
         };
-        shown = Amounts.Plus(shown, step);
-        for (; step != 0 && Coins.CompareTo(shown) == Math.Sign(step); shown = Amounts.Plus(shown, step))
+        while (direction != 0 && Coins.CompareTo(shown = Amounts.Plus(shown, addMultiplier)) == direction)
         {
             Events.Broadcast(GameEvents.UpdateCoins, currencyType.COINS, (float)shown);
             yield return Wait.Seconds(0.01f);

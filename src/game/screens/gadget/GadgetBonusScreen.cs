@@ -23,10 +23,10 @@ public sealed class GadgetBonusScreen() : GameScreen(new(ScreenName, "gadgetScre
     /// <summary>The reward was granted, and its banner is due when the screen is hidden.</summary>
     private bool isTaken;
 
-    public void setRewards(int index)
+    public void setRewards(int rewardIndex)
     {
         for (var i = 0; i < rewardObject.Length; i++)
-            rewardObject[i].SetShown(i == index);
+            rewardObject[i].SetShown(i == rewardIndex);
     }
 
     public void setRewardTitle(string title) => rewardTitle.Value = title;

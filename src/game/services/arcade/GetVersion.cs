@@ -3,7 +3,7 @@ using Trovix.Platform;
 
 namespace Trovix.Services;
 
-/// <summary>Asks whether this version must be updated. It holds no state, so one handler serves as well as another.</summary>
+/// <summary>Asks whether this version must be updated.</summary>
 public sealed class GetVersion : HttpResponseHandler
 {
     public const string Path = "/Tarvel/getVersionTarvel.jsp";
@@ -17,8 +17,11 @@ public sealed class GetVersion : HttpResponseHandler
         var address => WebAddress.Of(address, Path),
     };
 
+    /// <summary>The one handler, which holds no state and so serves every request.</summary>
+    private static GetVersion getVersion => World.Current.Shared<GetVersion>();
+
     public static void getVersionNumber(string versionNo) =>
-        Request.Post(versionUrl, new() { ["currentVersion"] = versionNo }, new GetVersion());
+        Request.Post(versionUrl, new() { ["currentVersion"] = versionNo }, getVersion);
 
     public void onSuccess(string data)
     {
