@@ -43,6 +43,37 @@ public class AbsenceTests
     }
 
     [Fact]
+    public void Boosts_that_run_out_while_minimised_pay_for_their_time_and_the_coins_outlast_the_dawn()
+    {
+        using var game = Driver.Start().WithCars(racing: "#1&0").WithSpeedBoost(100).WithEarnBoost(251).In(SceneNames.Night);
+
+        game.Away(1000);
+        game.WaitUntil(() => game.SceneName == SceneNames.Day, atMost: 2);
+
+        // 220 laps, a quarter of the time at five times the pay.
+        Assert.Equal(220 * 25 * 2, game.Manager().offlineEarning, tolerance: 5.0);
+        Assert.True(UIManager.Instance.offlineScreen.IsRunning);
+        game.Expect("5/sec");
+    }
+
+    [Theory]
+    [InlineData(300, 3)]
+    [InlineData(80, 0)]
+    public void Half_of_the_time_closed_counts_towards_the_free_spins(int seconds, int spins)
+    {
+        using var game = Driver.Start().WithCars();
+        game.Set("@_spinCount", 0);
+        game.Set("@_freeSpinTimer", 100);
+        game.Set("@_timeAtAppClose", DriverOptions.DefaultNow.AddSeconds(-seconds).Ticks.Digits());
+
+        game.Scene(SceneNames.Day);
+        game.Wait(58);
+        Assert.Equal(spins, game.Manager().spinCount);
+        game.Wait(3);
+        Assert.Equal(3, game.Manager().spinCount);
+    }
+
+    [Fact]
     public void Day_and_night_change_over_with_every_car_where_it_was_and_no_absence()
     {
         using var game = Driver.Start().WithCars("#3&1", "#1&0").WithLapPosition(1, 0, 0.5f).In(SceneNames.Day);
