@@ -45,8 +45,9 @@ public static partial class Chapters
         },
         Merge("Merge them again", makes: 3),
         Open("See how to play", () => Hud.info_button, () => UI.infoPopup) with { Prepare = () => Hud.info_button.Object.Show() },
-        Open("Visit the shop", () => Tutorial.shopButton, () => UI.shop) with
+        new Errand("Visit the shop", () => LeadsToFreeCar ? [Tutorial.shopButton, Hud.shopNewTag] : [Tutorial.shopButton])
         {
+            IsDone = () => UI.shop.IsRunning,
             Prepare = () => TagShop(LeadsToFreeCar ? "FREE!" : "NEW!", isShown: LeadsToFreeCar),
             Then = () => TagShop("NEW!", isShown: false),
         });

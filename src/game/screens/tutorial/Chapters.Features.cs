@@ -67,6 +67,7 @@ public static partial class Chapters
             Screen = () => UI.exchangeScreen,
             Prepare = AffordOneStar,
             Awaits = Deed.StarsExchanged,
+            Pause = 2,
         },
         Close("Now back to the track", () => UI.exchangeScreen),
         Open("Spend it in the shop", () => Tutorial.shopButton, () => UI.shop),
@@ -75,6 +76,7 @@ public static partial class Chapters
             Screen = () => UI.shop,
             Prepare = OfferTrackCard,
             IsDone = () => Profile.currentTrackId > 0,
+            Pause = 1,
         },
         Close("Go and earn more!", () => UI.shop));
 

@@ -29,7 +29,7 @@ public sealed partial class TutorialManager : ILateUpdate
             this[chapter].MarkFinished();
     }
 
-    /// <summary>Brings a chapter to the screen at its stored position, or has it wait. Entering it again changes nothing.</summary>
+    /// <summary>Shows a chapter at its stored position, or has it wait. Entering it again changes nothing.</summary>
     public void Enter(PimboInstructionScreen chapter)
     {
         if (chapter.CompletedTutorialCount || chapter.IsOutgrown)
@@ -41,7 +41,7 @@ public sealed partial class TutorialManager : ILateUpdate
         currrentTutorial = chapter.currentLevel;
         while (!IsPaused && chapter.Step?.IsDone?.Invoke() == true)
             Complete(chapter);
-        if (chapter.Step is Errand { Screen: { } needed } && !needed().IsRunning)
+        if (!IsPaused && chapter.Step is Errand { Screen: { } needed } && !needed().IsRunning)
             chapter.Rewind();
 
         var (step, own) = (chapter.Step, chapter.Step?.Screen?.Invoke());

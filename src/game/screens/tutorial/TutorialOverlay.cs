@@ -4,7 +4,7 @@ namespace Trovix.Screens;
 public sealed class TutorialOverlay : Component, ILateUpdate
 {
     /// <summary>From the edge of what is lit to the middle of the hint, with room for the hand between them.</summary>
-    private const float HintDistance = 150;
+    private const float HintDistance = 170;
 
     /// <summary>Plays the hand; see <see cref="HandStates"/>.</summary>
     public Animator anim = null!;
@@ -54,7 +54,7 @@ public sealed class TutorialOverlay : Component, ILateUpdate
         frame.Size = end.Size + new Vector2(16);
 
         var both = start.Union(end);
-        PointsDown = both.Max.Y + HintDistance > display.Canvas.Y * 0.85f;
+        PointsDown = both.Max.Y + HintDistance > display.Canvas.Y - hint.Size!.Value.Y / 2;
         var margin = hint.Size!.Value.X / 2 + 16;
         hint.Position = display.ToWorld(new(
             Math.Clamp(both.Centre.X, margin, display.Canvas.X - margin),

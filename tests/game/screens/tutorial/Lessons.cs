@@ -8,7 +8,7 @@ internal static class Lessons
 {
     public static TutorialManager Tutorial(this Driver game) => game.World.Single<TutorialManager>();
 
-    /// <summary>A new game for the first chapter; for any other, a board on which the merge that starts it was just made.</summary>
+    /// <summary>A new game for the first chapter; for any other, a board just after the merge that starts it.</summary>
     public static Driver Reach(tutorial chapter, int boostSeconds = 0)
     {
         var game = Driver.Start();

@@ -8,12 +8,13 @@ public static class DialogueView
 {
     public static PimboInstructionScreen Build(PimboInstructionScreen chapter)
     {
-        var guide = Group("Guide", Fx.Rays(620, Palette.Yellow.Faded(0.5f)).At(0, -10), chapter.anim = PimboFigure.Build().Scaled(1.25f));
+        chapter.anim = PimboFigure.Build().Scaled(1.25f);
+        var guide = Group("Guide", Fx.Rays(620, Palette.Yellow.Faded(0.5f)).At(0, -10), chapter.anim);
         var speech = Group(
             "Speech",
             Picture("ui/bubble", 640, 190),
             Picture("ui/bubble_tail").Turned(180).At(-60, -107),
-            chapter.dialogBox = InkLabel("", 34, 584).Wrapped(160));
+            chapter.dialogBox = InkLabel("", 32, 590).Wrapped(146));
         var panel = Group(
             "Dialogue",
             guide.At(-170, -340),

@@ -8,11 +8,14 @@ public static class OverlayView
 {
     public static TutorialOverlay Build(Errand errand)
     {
-        var overlay = new TutorialOverlay { spotlight = new Spotlight().Colored(Palette.DeepInk.Faded(0.68f)) };
+        // A screen has dimmed the board already, and should stay readable itself.
+        var wash = Palette.DeepInk.Faded(errand.Screen is null ? 0.64f : 0.46f);
+        var overlay = new TutorialOverlay { spotlight = new Spotlight().Colored(wash) };
         overlay.shield = new Modal { LetsThrough = overlay.spotlight.Lights };
         overlay.frame = Picture("ui/outline", 0, 0).Colored(Palette.Yellow)
             .Playing(frame => new Clip(0.9f, loop: true).Fade(frame, Clips.Swing(1, 0.35f)));
-        overlay.hint = Picture("ui/bubble", 60 + 16 * errand.Hint.Length, 76).Holding(InkLabel(errand.Hint, 30, 20 + 16 * errand.Hint.Length));
+        var textWidth = 20 + 16 * errand.Hint.Length;
+        overlay.hint = Picture("ui/bubble", textWidth + 40, 76).Holding(InkLabel(errand.Hint, 30, textWidth));
 
         var (ring, glove) = (Picture("fx/ring", 120, 120), Picture("hints/hand", 108, 126));
         glove.Pivot = new(0.5f, 0.06f);
@@ -24,18 +27,20 @@ public static class OverlayView
             overlay.anim[state] = Drag(ring, glove).Carrying(hand, overlay, Curve.Smooth((0.25f, 0), (0.75f, 1)));
 
         overlay.Named("Overlay").With(overlay.shield, overlay.anim).Holding(
-            overlay.spotlight.Playing(wash => new Clip(0.25f).Fade(wash, Curve.Linear((0, 0.5f), (1, 1)))),
+            overlay.spotlight.Playing(node => new Clip(0.25f).Fade(node, Curve.Linear((0, 0.5f), (1, 1)))),
             overlay.from = Group("HandFrom"),
             overlay.to = Group("HandTo", overlay.frame),
             overlay.hint.Playing(Clips.PopIn),
             hand);
         if (errand.Awaits == Deed.OverlayTapped)
-            overlay.Holding(Touchable("GoOn", Canvases.Portrait.X, Canvases.Portrait.Y, () => TutorialManager.Instance.Notice(Deed.OverlayTapped)));
+            overlay.Holding(Touchable("GoOn", Canvases.Portrait.X, Canvases.Portrait.Y, ReportTap));
         return overlay.Hidden();
     }
 
+    private static void ReportTap() => TutorialManager.Instance.Notice(Deed.OverlayTapped);
+
     private static Clip Tap(Image ring, Image glove) => new Clip(0.9f, loop: true)
-        .Move(glove, y: Curve.Smooth((0, 34), (0.35f, 6), (0.5f, 6), (1, 34)))
+        .Move(glove, y: Curve.Smooth((0, 48), (0.35f, 20), (0.5f, 20), (1, 48)))
         .Scale(glove, Curve.Smooth((0, 1), (0.35f, 0.88f), (0.5f, 0.88f), (1, 1)))
         .Ripple(ring, 0.35f, 1);
 
@@ -53,6 +58,9 @@ public static class OverlayView
     {
         hand.Show();
         hand.Position = Vector3.Lerp(overlay.from.Position, overlay.to.Position, way.Evaluate(time));
-        hand.Angle = overlay.PointsDown ? 180 : 0;
+
+        // The wrist leans towards the middle, which keeps it on the canvas at either edge.
+        var lean = -Pixels.Of(hand.Position).X / 14;
+        hand.Angle = overlay.PointsDown ? 180 - lean : lean;
     });
 }
