@@ -27,6 +27,9 @@ internal sealed class SpaceRenderer(GraphicsDevice device, ArtCatalogue catalogu
             _loose = new VertexPositionColorTexture[2 * space.Loose.Length];
         var whole = device.Viewport;
         device.Viewport = new(area);
+
+        // The last clip of the frame before would still apply.
+        device.ScissorRectangle = area;
         device.RasterizerState = RasterizerState.CullNone;
         device.SamplerStates[0] = SamplerState.LinearClamp;
         device.Clear(ClearOptions.Target | ClearOptions.DepthBuffer, MeshBuffers.Premultiplied(sky.Horizon), 1, 0);
