@@ -20,9 +20,10 @@ public sealed class WindowTests
         SetNativeVariable("DISPLAY", screen.Name!, overwrite: 1);
         SetNativeVariable("SDL_VIDEODRIVER", "x11", overwrite: 1);
         using var host = GameWindowHost.Open();
+        var backdrop = Scenes.Canvases.Backdrop;
         var world = new World(new()
         {
-            Scenes = [new("Tall", Portrait, Build), new("Wide", new(Portrait.Y, Portrait.X), () => new("Empty"))],
+            Scenes = [new("Tall", Portrait, Build), new("Wide", new(Portrait.Y, Portrait.X), Wall) { Backdrop = backdrop }],
             Resources = new(AssetFolder.BesideProgram),
         });
         void PlayUntil(Func<bool> condition, string what) => Screen.WaitUntil(
@@ -49,6 +50,8 @@ public sealed class WindowTests
         PlayUntil(() => world.Display.Window == new Vector2(640, 360), "the window turns");
         screen.Run("xdotool", $"search --onlyvisible --name Trovix windowsize 600 500");
         PlayUntil(() => world.Display.Window == new Vector2(600, 500), "the window is resized");
+        var frames = 0;
+        PlayUntil(() => ++frames > 30 && screen.ColourAt(350, 350) == Red, "the 3D picture shows between the backdrop's strips");
         world.Scenes.Load("Tall");
         PlayUntil(() => world.Scenes.Current.Name == "Tall", "the scene changes");
         Assert.Equal(new(600, 500), world.Display.Window);
@@ -70,6 +73,11 @@ public sealed class WindowTests
     /// <summary>SDL reads the C library's environment, which .NET does not write to.</summary>
     [DllImport("libc", EntryPoint = "setenv")]
     private static extern int SetNativeVariable(string name, string value, int overwrite);
+
+    private static SceneObject Wall() => Compose.Group(
+        "Wide",
+        new Camera(new Sky(Color.White, Color.White)),
+        new MeshView(Mesh.Build(mesh => mesh.Glowing.Box(100, 100, 1, Color.Rgb(Red)))).At(0, 0, 5));
 
     private SceneObject Build() => Compose.Group(
         "Tall",
