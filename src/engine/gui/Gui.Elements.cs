@@ -30,11 +30,16 @@ public sealed partial class Gui
         return button.TakeClick() && Enabled;
     }
 
-    /// <summary>Shows the text and gives it back as the player has edited it. It takes the keyboard as it appears.</summary>
-    public string TextEntry(string name, Rect area, string text, int maxLength, TextStyle style, Color? color = null)
+    /// <summary>Shows the text and gives it back as the player has edited it. It takes the keyboard whenever that is free.</summary>
+    /// <param name="entered">Called for the Enter key.</param>
+    public string TextEntry(
+        string name, Rect area, string text, int maxLength, TextStyle style, Color? color = null, Action? entered = null)
     {
         var entry = Element<GuiTextEntry>(name);
-        text = entry.TakeEdit() ?? text;
+        if (entry.TakeEdit() is { } edit)
+            text = edit;
+        else if (entry.TakeEnter())
+            entered?.Invoke();
         if (IsDrawing)
             Place(entry, area).Show(text, maxLength, style, color ?? Color.White);
         return text;

@@ -92,14 +92,16 @@ internal sealed class GuiTextEntry : GuiLabel
 {
     private readonly TextField _field;
     private string? _edit;
+    private bool _wasEntered;
 
-    public GuiTextEntry() => _field = Item.Add(new TextField(default, Text) { Changed = text => _edit = text });
+    public GuiTextEntry() => _field = Item.Add(
+        new TextField(default, Text) { Changed = text => _edit = text, Submitted = () => _wasEntered = true });
 
     public void Show(string text, int maxLength, TextStyle style, Color color)
     {
         Show(text, style, color);
         (_field.Size, _field.MaxLength) = (Size, maxLength);
-        if (!Window.IsShown)
+        if (!Window.IsShown || World.Current.Input.Focused is null)
             _field.Focus();
     }
 
@@ -107,5 +109,11 @@ internal sealed class GuiTextEntry : GuiLabel
     {
         (var edit, _edit) = (_edit, null);
         return edit;
+    }
+
+    public bool TakeEnter()
+    {
+        (var wasEntered, _wasEntered) = (_wasEntered, false);
+        return wasEntered;
     }
 }

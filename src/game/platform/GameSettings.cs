@@ -15,6 +15,15 @@ public sealed record GameSettings
     /// <summary>The base address of the more-games portal.</summary>
     public Uri? PortalUrl { get; init; }
 
+    /// <summary>The maker's store page, behind "More games" in Tarvel's menu.</summary>
+    public Uri? MoreGamesUrl { get; init; }
+
+    /// <summary>The game's page on a social network, behind "Follow us" in Tarvel's menu.</summary>
+    public Uri? SocialUrl { get; init; }
+
+    /// <summary>The game's store page, where an update is to be had.</summary>
+    public Uri? StoreUrl { get; init; }
+
     /// <summary>Sent with every request to Tarvel's leaderboard; never logged.</summary>
     public string RequestToken { get; init; } = "";
 

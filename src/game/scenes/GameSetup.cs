@@ -13,6 +13,7 @@ public static class GameSetup
         MergeScene.Define(SceneNames.Day),
         MergeScene.Define(SceneNames.Night),
         RunScene.Define(),
+        MenuScene.Define(),
     ];
 
     public static Resources LoadResources(AssetFolder assets)

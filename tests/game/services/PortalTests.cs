@@ -1,6 +1,5 @@
 using System.Globalization;
 using Trovix.Core;
-using Trovix.Platform;
 using Trovix.Services;
 
 namespace Trovix.Tests;
@@ -100,16 +99,5 @@ public sealed class PortalTests
         game.Tap("40,400");
 
         Assert.Equal((closes, closes), (UIManager.Instance.unlockScreen.IsClosing, game.Shows("ADVERT")));
-    }
-
-    private sealed class NotingBrowser : IBrowser
-    {
-        public List<string> Opened { get; } = [];
-
-        public string? Open(Uri address)
-        {
-            Opened.Add(address.AbsoluteUri);
-            return null;
-        }
     }
 }

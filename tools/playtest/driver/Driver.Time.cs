@@ -25,6 +25,10 @@ public sealed partial class Driver
             FailOnErrors();
             if (++Ticks % Clock.TicksPerSecond == 0)
                 Check();
+
+            // A game that ends itself is started again, so that a script or the monkey can go on.
+            if (World.QuitRequested)
+                Restart();
         }
     }
 

@@ -5,7 +5,9 @@ internal sealed class Place(World world, SceneObject? sceneObject, Vector2 fixed
 {
     public SceneObject? Object => sceneObject;
 
-    public Vector2 Point => sceneObject is null ? fixedPoint : world.Display.ToCanvas(sceneObject.Position);
+    public Vector2 Point => sceneObject is null ? fixedPoint
+        : sceneObject.TryGet<Button3D>() is { } inSpace ? inSpace.Point ?? -Vector2.One
+        : world.Display.ToCanvas(sceneObject.Position);
 
     /// <summary>The list that the target scrolls with.</summary>
     public ScrollView? List => sceneObject?.Parent?.FindAbove<ScrollView>();

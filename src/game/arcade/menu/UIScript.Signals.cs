@@ -1,7 +1,7 @@
 namespace Trovix.Arcade;
 
-/// <summary>What the web services' answers tell Tarvel's menu, which polls and clears it.</summary>
-public sealed partial class UIScript : Component
+// What the web services' answers tell the menu, which polls and clears it.
+public sealed partial class UIScript
 {
     /// <summary>The menu's state.</summary>
     public static uiGameStates bttnClicked
@@ -42,5 +42,9 @@ public sealed partial class UIScript : Component
         public bool IsNameFree { get; set; }
 
         public bool HasNamePostFailed { get; set; }
+
+        public bool HasDeclinedUpdate { get; set; }
+
+        public bool IsCameraPinned { get; set; }
     }
 }

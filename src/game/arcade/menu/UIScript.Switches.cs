@@ -2,6 +2,9 @@ namespace Trovix.Arcade;
 
 public sealed partial class UIScript
 {
+    public SwitchLooks musicSwitch = null!;
+    public SwitchLooks soundSwitch = null!;
+
     /// <summary>True when Tarvel's music is muted.</summary>
     public static bool backgroundMusic
     {
@@ -19,4 +22,10 @@ public sealed partial class UIScript
     private static bool IsSet(string key) => Engine.World.Current.Store.GetInt(key) == 1;
 
     private static void Set(string key, bool isOn) => Engine.World.Current.Store.SetInt(key, isOn ? 1 : 0);
+
+    private void ApplySwitches()
+    {
+        musicSwitch.Show(music.Mute = backgroundMusic);
+        soundSwitch.Show(click.Mute = internalSound);
+    }
 }

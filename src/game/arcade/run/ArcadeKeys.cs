@@ -22,6 +22,10 @@ public static class ArcadeKeys
     public const string OrangeJumps = "orangeCarCount";
     public const string MusicMuted = "backgroundMusic";
     public const string EffectsMuted = "InternalSound";
+    public const string TotalMiles = "totalMiles";
+    public const string TotalSeconds = "totalTime";
+    public const string NameAsked = "playerInformationScreen";
+    public const string NamePosted = "flagValue";
 
     /// <summary>Gives each missing key its first value.</summary>
     public static void CreateMissing(this Store store, StoredValue first, params ReadOnlySpan<string> keys)

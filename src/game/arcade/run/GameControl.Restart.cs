@@ -56,6 +56,8 @@ public sealed partial class GameControl
     /// <summary>Puts the whole world back as it was before the run, and brings up the loading screen.</summary>
     public void Reset_Game()
     {
+        AddToTotals();
+        _counted = default;
         CancelAll();
         playState();
         MuteMusic(true);

@@ -24,7 +24,7 @@ public static class RunScene
         return Group(
             "Run",
             new ScaleToScreen(),
-            ArcadePanels.Build(control.cancelOnPauseClick, control.cancelOnGameOver),
+            ArcadePanels.Build(toMenu: () => control.EndRun(SceneNames.TarvelMenu)),
             course.OnLayer(Layers.Scenery),
             CameraRig.Build(control).OnLayer(Layers.Effects),
             control.loader = FlipBooks.Loader<SpriteGUI1>(),

@@ -5,14 +5,14 @@ namespace Trovix.Scenes;
 /// <summary>Everything that lies on the canvas during a run.</summary>
 public static class ArcadePanels
 {
-    public static TarvelUIManager Build(Action menuFromPause, Action menuFromGameOver)
+    public static TarvelUIManager Build(Action toMenu)
     {
         var panels = new TarvelUIManager();
         return panels.Named("Canvas").Holding(
             panels.inGame = RunHud.Build(),
             panels.inGameTexts = RunHints.Build(),
-            panels.pause = PausePanel.Build(menuFromPause),
-            panels.gameOver = CrashPanels.GameOver(menuFromGameOver),
+            panels.pause = PausePanel.Build(toMenu),
+            panels.gameOver = CrashPanels.GameOver(toMenu),
             panels.watchAds = CrashPanels.ContinueOffer(),
             panels.gameOverSpace = CrashPanels.LostInSpace(),
             panels.messagePopUp = MessageViews.Toast().At(0, 200));
