@@ -20,7 +20,7 @@ public static class Autopilot
             return null;
 
         var car = Car_Script.SharedInstance;
-        var speed = MathF.Max(car.motion.GetSpeed(), 20);
+        var speed = GameControl.SharedInstance.inSpaceLevel ? ObstaclecScript.Speed : MathF.Max(car.motion.GetSpeed(), 20);
         var lanes = Survey(world, car.motion.Body.Bounds, speed);
         var here = Lanes.Nearest(car.Position.X);
         bool IsOpen(int lane) => lane == here || lanes[lane].Clear > SecondsToCross;

@@ -26,6 +26,13 @@ public sealed partial class Car_Script
 
     public void ShiftToNeutral() => (speedUp, carSpeed) = (false, 0);
 
+    /// <summary>Drives off at once, in the gear from which the next raise of the cap leads on.</summary>
+    public void SetOffAtFirstCap()
+    {
+        (walkSpeedCount, carSpeed) = (FirstSpeedCap, FirstSpeedCap / 10);
+        (ThirdPersonController.walkSpeed, ThirdPersonController.v) = (FirstSpeedCap, 1);
+    }
+
     private void TimeNextGear()
     {
         if (carSpeed < walkSpeedCount / 10 && Clock.Elapsed - tempTime > SecondsPerGear)

@@ -13,6 +13,9 @@ public sealed partial class Car_Script : Component, IUpdate, IGui
     public MeshView carRendr = null!;
     public MeshView shadowrendr = null!;
 
+    /// <summary>The boxing glove at the tail.</summary>
+    public MeshView punch1 = null!;
+
     private readonly FlickControl flickObj = new();
 
     public static Car_Script SharedInstance => World.Single<Car_Script>();
@@ -71,6 +74,9 @@ public sealed partial class Car_Script : Component, IUpdate, IGui
         Enabled = false;
         inSpaceGunDisable();
     }
+
+    /// <summary>Puts the boxing glove away.</summary>
+    public void PunchVisibilityDelay() => punch1.Enabled = false;
 
     public void ResetForNewRun()
     {

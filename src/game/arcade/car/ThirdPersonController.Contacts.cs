@@ -66,6 +66,7 @@ public sealed partial class ThirdPersonController : IControllerListener
     {
         var control = GameControl.SharedInstance;
         control.PlayEffect(0, control.carHitAudio);
+        PoliceScript.healthEmpty = true;
         if (!hitOnce)
             (control.width1, GameControl.Button_Clicked, hitOnce) = (0, Game_States.GameOver_State, true);
         (Enemy_CarScript.enemySpeed, Car_Script.carSpeed) = (20, 0);

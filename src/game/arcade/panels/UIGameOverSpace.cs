@@ -6,6 +6,8 @@ public sealed class UIGameOverSpace : Component
 {
     public void restartClick()
     {
+        if (!GameControl.IsLostInSpace)
+            return;
         AdCounter.tarvelGameOverSpaceLevel++;
         AdsManager.Instance.showRewardedVideo(AdsType.NONE, null);
         GameControl.SharedInstance.restartSpace();

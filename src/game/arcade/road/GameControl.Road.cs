@@ -52,7 +52,7 @@ public sealed partial class GameControl
         RollCamera(0);
         generateTrainPos ??= Dice.Pick(generationCount);
         if (CheckPoint_Script.checkPointCount >= generateTrainPos && !loopOnce3)
-            StartSpecialSection(roadType, (TunnelType)Dice.Range(1, 3));
+            StartSpecialSection(roadType, (TunnelType)Dice.Range(1, 4));
         if (rotateCamera)
             return;
 
@@ -64,6 +64,8 @@ public sealed partial class GameControl
     public void StartSpecialSection(RoadPiece piece, TunnelType type)
     {
         piece.Show(tunnelType = type);
+        if (type == TunnelType.Neon)
+            PlaceNeonTunnel(piece);
         (rotateCamera, loopOnce3, CheckPoint_Script.checkPointCount, generateTrainPos, _announced) = (true, true, 0, null, null);
     }
 
@@ -96,16 +98,16 @@ public sealed partial class GameControl
         if (piece.Position.Z >= Position.Z - 145)
             return;
         if (rotateCamera)
-        {
             piece.Show(tunnelType);
-        }
         else
-        {
-            piece.Show(Landscape);
-            view.Sky = Landscape == Landscape.Snow ? nightSkybox : sunnySkyBox;
-        }
-
+            OpenRoad(piece);
         piece.MoveTo(Other(piece).Position.Z + RoadPiece.Length);
+    }
+
+    private void OpenRoad(RoadPiece piece)
+    {
+        piece.Show(Landscape);
+        view.Sky = Landscape == Landscape.Snow ? nightSkybox : sunnySkyBox;
     }
 
     private void Announce(Landscape landscape)
@@ -121,7 +123,7 @@ public sealed partial class GameControl
 
     private void ResetRoad()
     {
-        (TunnelSpaceCollider.spaceCount, TunnelSpaceCollider.inSpaceMode) = (0, false);
+        ResetSpace();
         (CheckPoint_Script.checkPointCount, CheckPoint_Script.roadCount, TrainCollider.trainColliderCounter) = (0, 0, 0);
         (generateTrainPos, _announced, view.Sky) = (null, null, sunnySkyBox);
         rotateCamera = snowAndDesertFlag = loopOnce3 = loopOnce4 = loopOnce5 = false;

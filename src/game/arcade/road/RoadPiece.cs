@@ -29,6 +29,9 @@ public sealed class RoadPiece : Component
     public MeshView tube = null!;
     public MeshView brick = null!;
 
+    /// <summary>The trigger into space, which is on while the neon tunnel stands here.</summary>
+    public BoxCollider spaceTunnelBox = null!;
+
     /// <summary>A train tunnel stands on it.</summary>
     public bool HasTunnel => tube.Enabled || brick.Enabled;
 

@@ -58,6 +58,7 @@ public sealed partial class GameControl
     public void whenGameResurrect()
     {
         Cancel(delayAccident);
+        EndPoliceScene();
         if (!ThirdPersonController.trainMode)
             car.Position = car.Position with { Y = 2 };
         (resurrectionPopUp, showGameOverPopUp, width1) = (false, false, FullHealth);

@@ -52,6 +52,8 @@ public sealed partial class GameControl
 
         _secondsDriven += Clock.DeltaTime;
         WatchForTunnelEnd();
+        if (inSpaceLevel)
+            spaceLevelFunction(gui);
         acheivementCalculationFunction(gui);
         newRoadConstruction();
         CheckCoins();

@@ -42,6 +42,13 @@ public sealed partial class GameControl
         After(0.5f, delayAccident);
     }
 
+    public void BringGameOverMenu()
+    {
+        showGameOverPopUp = true;
+        if (!resurrectionPopUp)
+            Tweens.StartTweens(MenuTweenManager.GameOver);
+    }
+
     /// <summary>One pass of the game-over menu.</summary>
     public void gameOverPopUp()
     {
@@ -99,9 +106,10 @@ public sealed partial class GameControl
     private void delayAccident()
     {
         GetLeaderBoard.getPlayerInfo(DeviceId);
-        showGameOverPopUp = true;
-        if (!resurrectionPopUp)
-            Tweens.StartTweens(MenuTweenManager.GameOver);
+        if (ThirdPersonController.trainMode || snowAndDesertFlag || Landscape != Landscape.City)
+            BringGameOverMenu();
+        else
+            StartPoliceScene();
         After(0.5f, delayLeaderBoard);
     }
 

@@ -9,7 +9,7 @@ public sealed partial class GameControl
 
     public void pauseClick()
     {
-        if (Button_Clicked != Game_States.ActualIngame_State || pauseStatus || SpaceBtnClick == SpaceStates.SpaceGameoverState)
+        if (Button_Clicked != Game_States.ActualIngame_State || pauseStatus || IsLostInSpace || loader.Enabled)
             return;
 
         LumenoIntegration.SharedInstance.showFullScreenAd();

@@ -33,7 +33,13 @@ public sealed partial class GameControl
 
     public void cancelOnGameOver() => EndRun(SceneNames.Day);
 
-    public void restartOnPauseClick() => EndRun(destination: null);
+    public void restartOnPauseClick()
+    {
+        if (!inSpaceLevel)
+            EndRun(destination: null);
+        else if (pauseStatus)
+            RestartSpaceFromPause();
+    }
 
     public void cancelOnPauseClick() => EndRun(SceneNames.Day);
 
@@ -62,6 +68,7 @@ public sealed partial class GameControl
         playState();
         MuteMusic(true);
         MuteEffects(true);
+        ResetPolice();
         ResetRoad();
         car.ResetForNewRun();
         StopCar();
@@ -88,12 +95,17 @@ public sealed partial class GameControl
         LineUp();
     }
 
-    private void StepLoading(Gui gui)
+    private void DrawLoadingScreen(Gui gui)
     {
         gui.Layer = loaderLayer;
         gui.Picture(new(Vector2.Zero, GuiScreen), loader_bg);
         gui.Picture(Rect.Around(GuiScreen / 2, pimbo.Size * new Vector2(1.5f, 0.5f)), pimbo);
         gui.Picture(Rect.At(350, 120, 310, 57), tips[randomTextOnLoad]);
+    }
+
+    private void StepLoading(Gui gui)
+    {
+        DrawLoadingScreen(gui);
         if (++loadingWidth < LoadingPasses)
             return;
         if (_destination is null)

@@ -46,6 +46,8 @@ public sealed partial class GameControl
 
     public AudioClip? coinsAudio => Bank();
 
+    public AudioClip? timmerAudio => Bank();
+
     public AudioClip? gameOverAudio => Bank();
 
     public AudioClip? textPopUpAudio => Bank();

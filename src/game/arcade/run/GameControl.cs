@@ -84,7 +84,7 @@ public sealed partial class GameControl : Component, IGui
         Panels.pause.Object.SetShown(Button_Clicked == Game_States.Pause_State || (pauseStatus && inSpaceLevel));
         Panels.gameOver.Object.SetShown(isSettled && !resurrectionPopUp);
         Panels.watchAds.Object.SetShown(isSettled && resurrectionPopUp);
-        Panels.gameOverSpace.Object.SetShown(isDriving && inSpaceLevel && SpaceBtnClick == SpaceStates.SpaceGameoverState);
+        Panels.gameOverSpace.Object.SetShown(isDriving && inSpaceLevel && IsLostInSpace);
     }
 
     protected override void OnCreate()
@@ -104,7 +104,9 @@ public sealed partial class GameControl : Component, IGui
         PlayEffect(0, introCarSkid);
         Log.Debug(car.model.Object.Name);
         car.model["Rotate"].Speed = 0.5f;
-        Button_Clicked = Game_States.Sub_Menu_State;
+        car2.Enabled = Store.GetInt(ArcadeKeys.DemonstrationShown) == 0;
+        car2.Object.SetShown(car2.Enabled);
+        Button_Clicked = car2.Enabled ? Game_States.CutClipState : Game_States.Sub_Menu_State;
     }
 
     protected override void OnDestroy()

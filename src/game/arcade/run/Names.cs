@@ -5,6 +5,7 @@ public static class Names
 {
     public const string Car = "Car";
     public const string Bumper = "carBumper";
+    public const string BackBumper = "Zbackbumper";
     public const string Road1 = "Road1";
     public const string Road2 = "Road2";
     public const string LeftTraffic = "left";

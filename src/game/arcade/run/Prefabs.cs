@@ -10,6 +10,9 @@ public static class Prefabs
     public const string TenCoins = "Prefabs/tenCoins";
     public const string Bullet = "Prefabs/Bullets";
 
+    public static readonly IReadOnlyList<string> SpaceObstacles =
+        ["Prefabs/Asteroid", "Prefabs/Asteroid2", "Prefabs/Asteroid3", "Prefabs/BlueCube"];
+
     public static string Group(int number) => "Prefabs/Car_Group" + number.Digits();
 
     public static string TrainPattern(int number) => "Prefabs/trainPattern" + number.Digits();

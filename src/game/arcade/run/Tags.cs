@@ -8,6 +8,7 @@ public static class Tags
     /// <summary>A whole obstacle group.</summary>
     public const string Group = "CarsClone";
     public const string TrainPattern = "trainpattern";
+    public const string Asteroid = "meteroids";
 
     /// <summary>Coins that were laid one by one, and belong to no group.</summary>
     public const string LaidCoin = "coins";

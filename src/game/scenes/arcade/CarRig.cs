@@ -63,7 +63,7 @@ public static class CarRig
             .Holding(bumper.targetPoint, bumper.sound1, bumper.sound2);
     }
 
-    private static WreckSmoke Smoke()
+    public static WreckSmoke Smoke()
     {
         var smoke = new ParticleEmitter3D(new(Ui.Art("fx/puff"))
         {

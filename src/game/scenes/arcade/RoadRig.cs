@@ -21,6 +21,7 @@ public static class RoadRig
             piece.desert = DesertScenery.Build(number).Named("ztDesert" + suffix),
             piece.tube = Tunnel(Tunnels.Tube(), number, piece),
             piece.brick = Tunnel(Tunnels.Brick(), number + 2, piece),
+            piece.spaceTunnelBox = SpaceRig.Trigger(number),
             Gate("CheckPoint" + suffix, NearEnd + 15).With(new CheckPoint_Script(piece)),
             Gate("trggrdForCoinsRoad" + suffix, NearEnd - 30).With(new trggrdForCoinsScript(piece)));
         piece.Show(Landscape.City);

@@ -20,13 +20,18 @@ public static class RunScene
             control.road1 = RoadRig.Piece(1),
             control.road2 = RoadRig.Piece(2),
             RoadRig.Approach(),
-            control.car = CarRig.Build(control.Object));
+            control.car = CarRig.Build(control.Object),
+            control.neonTunnel1 = SpaceRig.Tunnel(),
+            control.car2 = Demonstration.Car(control),
+            PoliceRig.Build(control));
         return Group(
             "Run",
             new ScaleToScreen(),
             ArcadePanels.Build(toMenu: () => control.EndRun(SceneNames.TarvelMenu)),
             course.OnLayer(Layers.Scenery),
             CameraRig.Build(control).OnLayer(Layers.Effects),
+            control.policeScene = Arrest.Build(control, control.view.Object.Parent!).OnLayer(Layers.Scenery),
+            Demonstration.Stage(control.car2),
             control.loader = FlipBooks.Loader<SpriteGUI1>(),
             Group("Dust", control.dust = FlipBooks.Dust()).OnLayer(Layers.Effects),
             new MenuTweenManager());

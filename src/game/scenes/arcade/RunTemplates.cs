@@ -10,6 +10,7 @@ public static class RunTemplates
         .. Layouts.Groups.Select((map, i) => Template(Prefabs.Group(i + 1), () => Obstacles.ObstacleGroup(map))),
         .. Layouts.TrainPatterns.Select((map, i) => Template(Prefabs.TrainPattern(i + 1), () => Obstacles.TrainPattern(map))),
         .. Enumerable.Range(1, 3).Select(number => Template(Prefabs.Star(number), () => Stars(number))),
+        .. Prefabs.SpaceObstacles.Select((path, kind) => Template(path, () => SpaceRig.Obstacle(kind))),
         (Prefabs.Coin, () => Props.Coin().Named(Names.LaidCoin).Tagged(Tags.LaidCoin)),
         (Prefabs.TenCoins, () => Pickups.TenCoins().With(new tenCoinsScript())),
         (Prefabs.Explosion, () => Effects.Explosion().With(new carBlastScript())),

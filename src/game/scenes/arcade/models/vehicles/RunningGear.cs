@@ -1,3 +1,5 @@
+using Trovix.Arcade;
+
 namespace Trovix.Scenes;
 
 /// <summary>Turns a car's wheels and feeds its exhaust as it travels, and lets all that it carries blink with its body.</summary>
@@ -11,7 +13,9 @@ public sealed class RunningGear(MeshView body, SceneObject[] axles, float wheelR
 
     public void LateUpdate()
     {
-        var travelled = Math.Clamp(Position.Z - _lastZ, 0, 1.2f);
+        // In space the car stands still, and the road rolls away beneath it.
+        var rolled = World.Find<GameControl>() is { IsFlying: true } ? ObstaclecScript.Speed * Clock.DeltaTime : 0;
+        var travelled = Math.Clamp(Position.Z - _lastZ + rolled, 0, 1.2f);
         _lastZ = Position.Z;
         foreach (var axle in axles)
             axle.Rotate(MathF.Min(float.RadiansToDegrees(travelled / wheelRadius), MostDegreesPerTick), 0, 0);
