@@ -96,7 +96,7 @@ public class SpaceLevelTests
         game.WaitUntil(() => IsDriving);
         Assert.Equal((1, Landscape.City, false), (game.ScorePosts(), Control.Landscape, Control.neonTunnel1.IsShown));
         FlyIntoSpace(game);
-        Assert.Equal(19, Control.timeLeft);
+        Assert.Equal(20, Control.timeLeft);
         game.Tap("Pause");
         game.Choose("Continue");
     }

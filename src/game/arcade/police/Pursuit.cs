@@ -9,7 +9,7 @@ public sealed class Pursuit : Component, ILateUpdate
     /// <summary>The gap at which the police car is out of sight.</summary>
     public const float Far = 14;
 
-    private const float Near = 6.05f;
+    private const float Near = 6.02f;
     private const float CloseSeconds = 4;
     private const float SwerveSeconds = 0.6f;
 

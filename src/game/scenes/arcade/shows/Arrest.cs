@@ -11,6 +11,7 @@ public static class Arrest
     private const float Seconds = 3;
 
     private static readonly Vector3 Place = new(Lanes.Middle, Lanes.Surface, GameControl.StartLine.Z - 45);
+    private static readonly Curve Swing = Curve.Smooth((0, 0), (0.3f, 0.06f), (1, 1));
 
     public static PoliceAnimationPlay Build(GameControl control, SceneObject crane)
     {
@@ -37,27 +38,25 @@ public static class Arrest
         };
         return new PoliceAnimationPlay(animator) { Position = Place }.Named("Police scene").Hidden()
             .With(animator, siren, new BorrowedCrane(crane))
-            .Holding(left, right, wheel)
-            .Holding(
-                Hazards.Cone().At(-2.6f, 0.5f, 3).Turned(0, 30, 100),
-                Hazards.Cone().At(5.4f, 0, 1.4f));
+            .Holding(left, right, wheel, Hazards.Cone().At(-4.4f, 0, 2));
     }
 
     private static float Easing(float t) => 1 - (1 - t) * (1 - t);
 
     private static void Film(SceneObject crane, float t)
     {
-        var done = t * t * (3 - 2 * t);
-        var eye = Vector3.Lerp(new(2.4f, 1.7f, 8), new(-0.6f, 3.9f, 9.6f), done);
+        // It starts from the kerb, where the wreck's smoke does not hide the street.
+        var done = Swing.Evaluate(t);
+        var eye = Vector3.Lerp(new(5, 2.6f, 6.6f), new(-0.4f, 3.6f, 8.4f), done);
         crane.Position = Place + eye;
-        crane.Rotation = Turn.Euler(float.Lerp(0, 9, done) + CameraLens.Lift, Turn.YawOf(-eye - Vector3.UnitZ * 3), 0);
+        crane.Rotation = Turn.Euler(float.Lerp(3, 9, done) + CameraLens.Lift, Turn.YawOf(-eye - Vector3.UnitZ * 3), 0);
     }
 
     private static void Skid(SceneObject cruiser, int side, float t)
     {
         var slide = Math.Clamp((t - 0.55f) / 0.45f, 0, 1);
         var swing = slide * slide * (3 - 2 * slide);
-        cruiser.LocalPosition = new(side * float.Lerp(2.6f, 4.3f, swing), 0, float.Lerp(-75, -3.4f, Easing(t)));
+        cruiser.LocalPosition = new(side * float.Lerp(3.4f, 4.5f, swing), 0, float.Lerp(-60, -2.6f, Easing(t)));
         cruiser.LocalRotation = Turn.Euler(0, -side * 52 * swing, -side * 7 * float.SinPi(slide));
         var smoke = cruiser.Children[^1].Get<ParticleEmitter3D>();
         if (slide is 0 or 1)
@@ -71,7 +70,7 @@ public static class Arrest
         var fallen = Math.Clamp((t - 0.6f) / 0.15f, 0, 1);
         var way = Easing(Math.Min(t / 0.7f, 1));
         var bounce = MathF.Abs(float.SinPi(way * 3)) * (1 - way);
-        wheel.LocalPosition = new(float.Lerp(1.4f, 3.2f, way), float.Lerp(0.5f, 0.25f, fallen) + bounce, float.Lerp(1, 3, way));
+        wheel.LocalPosition = new(float.Lerp(1.8f, 4, way), float.Lerp(0.5f, 0.25f, fallen) + bounce, float.Lerp(1, 2, way));
         wheel.LocalRotation = Turn.Euler(0, 40, 90 * fallen * fallen) * Turn.Euler(way * 500, 0, 0);
     }
 
