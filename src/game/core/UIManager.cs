@@ -39,11 +39,13 @@ public sealed class UIManager : Component
 
     public static UIManager Instance => World.Single<UIManager>();
 
-    /// <summary>Shows a screen and hands it back, ready to be filled.</summary>
+    /// <summary>Shows a screen and hands it back, ready to be filled. One that is open beneath another comes to the top.</summary>
     public T Show<T>(T popUpToShow) where T : INode
     {
         Log.Debug("Show Starts");
         popUpToShow.Object.Show();
+        if (popUpToShow is GameScreen)
+            popUpToShow.Object.BringToFront();
         return popUpToShow;
     }
 

@@ -14,7 +14,8 @@ public static class MergeScene
     public static SceneDefinition Define(string name) => new(name, Canvases.Portrait, () => Build(isNight: name == SceneNames.Night))
     {
         Backdrop = Canvases.Backdrop,
-        Samples = () => Group("Samples", BoardView.Samples(), BoostsView.Samples(), ShopView.Samples()),
+        Samples = () => Group(
+            "Samples", BoardView.Samples(), BoostsView.Samples(), ShopView.Samples(), AchievementView.Samples()),
     };
 
     private static SceneObject Build(bool isNight)

@@ -19,7 +19,7 @@ public static class MergeScreens
         ui.diamondStore = GemStoreView.Build(),
         ui.exchangeScreen = ExchangeView.Build(),
         ui.levelUpScreen = LevelUpView.Build(),
-        ui.unlockScreen = UnlockedCarView.Build(),
+        ui.unlockScreen = UnlockedCarView.Build(ui.ingameScreen),
         ui.featureScreen = FeatureBannerView.Build(),
         ui.congratsScreen = CongratulationView.Build(),
         ui.rewardPopUp = RewardBannerView.Build(),

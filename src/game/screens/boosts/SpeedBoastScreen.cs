@@ -51,6 +51,8 @@ public sealed class SpeedBoastScreen() : SpeedOfferScreen(
 
     public void setSpeedReward()
     {
+        if (Game.speedBoasterTime != 0 && Tutorial.IsIn(tutorial.level_3))
+            Log.Debug("Tutorial speed");
         Game.AddSpeedSegment();
         Tutorial.Notice(Deed.SpeedBought);
     }

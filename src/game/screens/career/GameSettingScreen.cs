@@ -7,8 +7,10 @@ public sealed class GameSettingScreen() : CareerPage("Game_Setting_Screen")
 {
     /// <summary>Comes with its caption, to which the player key is added.</summary>
     public Text userId = null!;
-    public Toggle soundOn = null!;
-    public Toggle musicOn = null!;
+    public SceneObject soundOn = null!;
+    public SceneObject soundOff = null!;
+    public SceneObject musicOn = null!;
+    public SceneObject musicOff = null!;
 
     private static SoundManager Player => SoundManager.SharedInstance;
 
@@ -34,5 +36,11 @@ public sealed class GameSettingScreen() : CareerPage("Game_Setting_Screen")
 
     protected override void OnCreate() => userId.Value += " " + Profile.PlayerId;
 
-    protected override void Fill() => (soundOn.IsOn, musicOn.IsOn) = (Player.GetSoundMode() == 1, Player.GetMusicMode() == 0);
+    protected override void Fill()
+    {
+        soundOn.SetShown(Player.GetSoundMode() == 1);
+        soundOff.SetShown(!soundOn.IsShown);
+        musicOn.SetShown(Player.GetMusicMode() == 0);
+        musicOff.SetShown(!musicOn.IsShown);
+    }
 }

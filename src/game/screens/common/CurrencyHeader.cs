@@ -34,8 +34,10 @@ public sealed class CurrencyHeader : MergeComponent
         };
         label.Value = Game.SetCurrencyIntoString(value);
         if (pulses && IsRunning && curr != currencyType.COINS && scaleText?.IsRunning != true)
-            scaleText = StartRoutine(Pulse.Steps(label, limit: 1.1f, rate: 5));
+            scaleText = StartRoutine(ShowAddEffect(label));
     }
+
+    public static IEnumerator<Wait> ShowAddEffect(INode label) => Pulse.Steps(label, limit: 1.1f, rate: 5);
 
     protected override void OnStart() => Events.Listen<currencyType, float>(GameEvents.UpdateCoins, OnCoinUpdate_callBack);
 

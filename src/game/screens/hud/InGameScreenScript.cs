@@ -42,6 +42,10 @@ public sealed partial class InGameScreenScript : MergeComponent
     /// <summary>The tag on the shop button that reads "NEW!" or "FREE!".</summary>
     public SceneObject shopNewTag = null!;
     public Text shopNewTagText = null!;
+
+    /// <summary>The tutorial's pointer at the shop button.</summary>
+    public SceneObject shop_interactiveScreen = null!;
+
     public TrashBox trashBox = null!;
 
     public static InGameScreenScript Instance => World.Single<InGameScreenScript>();
@@ -115,7 +119,7 @@ public sealed partial class InGameScreenScript : MergeComponent
         setInGameGems();
         ShowBuyOffer();
         setEarnRate(Game.earningRate);
-        text_earningPerSec.Value = "0/sec";
+        text_earningPerSec.Value = UI.playerStats.currentEarning.Value = "0/sec";
         text_speedTimer.Value = "00:00";
         Image_playerExperience.Fill = Game.getPlayerExperienceSliderValue();
         carLevel.Value = Game.maxLevelActiveCarId.Digits();

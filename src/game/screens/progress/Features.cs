@@ -9,6 +9,4 @@ public static class Features
     public const int SpinWheel = 9;
     public const int Exchange = 10;
     public const int Boosts = 11;
-
-    public static bool OpenAt(int carLevel) => carLevel is LeaderBoard or Quests or SpinWheel or Exchange or Boosts;
 }

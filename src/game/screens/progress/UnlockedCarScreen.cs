@@ -16,6 +16,13 @@ public sealed class UnlockedCarScreen() : GameScreen(new("Unlocked_Car_Event", "
     public Image speed = null!;
     public Image earning = null!;
 
+    /// <summary>The HUD's feature buttons.</summary>
+    public SceneObject leaderBoard = null!;
+
+    public SceneObject spinWheel = null!;
+    public SceneObject Quest = null!;
+    public SceneObject Boaster = null!;
+
     /// <summary>The button that leads to Tarvel.</summary>
     public SceneObject RaceNow = null!;
 
@@ -23,14 +30,13 @@ public sealed class UnlockedCarScreen() : GameScreen(new("Unlocked_Car_Event", "
 
     public void init(int carId)
     {
-        var (car, best) = (Data.getCarDetails(carId), Data.getCarDetails(Balance.TopCar));
+        var car = Data.getCarDetails(carId);
         Sounds.PlayMusic(SOUND_CLIPS.car_unlock);
         currentCar_1.Sprite = currentCar_2.Sprite = Data.getCarDetails(carId - 1).SideSprite;
         unlockedCar.Sprite = car.SideSprite;
         nextCar.Sprite = Data.getCarDetails(carId + 1).SideSprite;
-        carName.Value = "QRX " + carId.Digits();
-        speed.Fill = car.speed / best.speed;
-        earning.Fill = (float)car.coinPerRound / best.coinPerRound;
+        carName.Value = car.ModelName();
+        (speed.Fill, earning.Fill) = (car.SpeedShare(), car.EarningShare());
         currentCarId = carId;
         Hud.carLevel.Value = carId.Digits();
         RaceNow.SetShown(carId > 3);
@@ -41,9 +47,20 @@ public sealed class UnlockedCarScreen() : GameScreen(new("Unlocked_Car_Event", "
 
     public void ShowActivatedFeatures(int screenId)
     {
-        if (!Features.OpenAt(screenId))
+        var button = screenId switch
+        {
+            Features.LeaderBoard => leaderBoard,
+            Features.Quests => Quest,
+            Features.SpinWheel => spinWheel,
+            Features.Exchange => Hud.CurrencyExchangeButton,
+            Features.Boosts => Boaster,
+            _ => null,
+        };
+        if (button is null)
             return;
-        Hud.setUIButtons();
+        button.Show();
+        if (screenId == Features.LeaderBoard)
+            Hud.UnlockLeaderBoard();
         if (screenId == Features.Quests)
             Hud.Pimmbo.Show();
         if (screenId != Features.Exchange)

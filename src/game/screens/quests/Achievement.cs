@@ -27,9 +27,14 @@ public sealed class Achievement : MergeComponent
 
     public QuestProgress Progress { get; private set; } = null!;
 
-    private int rewardPoints => _entry.rewardPoint[Progress.Tier];
+    public bool isdailyQuest => _entry.isDailyQuest;
 
-    private int RewardKind => _entry.isRewardGems[Progress.Tier] ? 0 : rewardPoints > 0 ? 1 : 2;
+    /// <summary>The current tier, from 0.</summary>
+    private int achievementLevel => Progress.Tier;
+
+    private int rewardPoints => _entry.rewardPoint[achievementLevel];
+
+    private int RewardKind => _entry.isRewardGems[achievementLevel] ? 0 : rewardPoints > 0 ? 1 : 2;
 
     public void Init(AchievementDetail _item)
     {
@@ -44,7 +49,7 @@ public sealed class Achievement : MergeComponent
         for (var i = 0; i < reward_image.Length; i++)
             reward_image[i].SetShown(i == RewardKind);
         (progress.MaxValue, progress.Value) = (Progress.Goal, Progress.Counter);
-        description.Value = $"{_entry.description[Progress.Tier]} ({Progress.Counter.Digits()}/{Progress.Goal.Digits()})";
+        description.Value = $"{_entry.description[achievementLevel]} ({Progress.Counter.Digits()}/{Progress.Goal.Digits()})";
         reward_amount.Value = "x" + rewardPoints.Digits();
         claimButtonObj.Object.SetShown(Progress.IsClaimable);
         effect.SetShown(Progress.IsClaimable);

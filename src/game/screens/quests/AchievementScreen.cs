@@ -56,7 +56,7 @@ public sealed class AchievementScreen() : GameScreen(
 
         SetSliderVaues();
         Every(1, SetSliderVaues, firstAfter: 1);
-        if (achievementInfo.Values.FirstOrDefault(row => row.Progress.IsClaimable && row.Object.IsWithin(ScrollContent[1].Object)) is { } due)
+        if (achievementInfo.Values.FirstOrDefault(row => row.Progress.IsClaimable && !row.isdailyQuest) is { } due)
             ScrollContent[1].ScrollTo(due.Object);
     }
 

@@ -47,7 +47,8 @@ public sealed class AchievementsManager : PopupQueue
     /// <summary>Takes the claimable count from the progress itself, so that the badge can't drift, and tells the HUD.</summary>
     public void Recount()
     {
-        ClaimableAchievement = DataManager.Instance._achievementsList.Count(entry => QuestProgress.Of(entry.acheivementId).IsClaimable);
+        ClaimableAchievement =
+            DataManager.Instance._achievementsList.Count(entry => QuestProgress.Of(entry.acheivementId).IsClaimable);
         Events.Broadcast(GameEvents.OnAchievementUnlocked);
     }
 

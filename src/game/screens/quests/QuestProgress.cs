@@ -15,8 +15,11 @@ public sealed class QuestProgress(AchievementDetail entry, PlayerStore values)
         set => values.Set(Key("collecteditem_id"), value);
     }
 
+    /// <summary>The number of tiers.</summary>
+    public int upgradeCount => entry.pointsRequired.Length;
+
     /// <summary>The tier being worked on, from 0; the last one once all are claimed.</summary>
-    public int Tier => Math.Clamp(values.Int(Key("id")), 0, entry.pointsRequired.Length - 1);
+    public int Tier => Math.Clamp(values.Int(Key("id")), 0, upgradeCount - 1);
 
     public int Goal => entry.pointsRequired[Tier];
 
@@ -32,7 +35,7 @@ public sealed class QuestProgress(AchievementDetail entry, PlayerStore values)
     public void Claim(DateTime now)
     {
         var next = Tier + 1;
-        var isLast = next == entry.pointsRequired.Length;
+        var isLast = next == upgradeCount;
         values.Set(Key("id"), isLast && entry.isDailyQuest ? Tier : next);
         if (!isLast)
             return;

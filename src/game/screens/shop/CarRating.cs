@@ -2,7 +2,7 @@ using Trovix.Core;
 
 namespace Trovix.Screens;
 
-/// <summary>How the shop presents a car: its name, and its two bars as shares of the top car's values.</summary>
+/// <summary>How the screens present a car: its name, and its two bars as shares of the top car's values.</summary>
 public static class CarRating
 {
     private static CarDetails Top => DataManager.Instance.getCarDetails(Balance.TopCar);

@@ -30,17 +30,22 @@ public sealed partial class ShopScreen() : GameScreen(new("Shop_Screen", "shopSc
 
     private static ShopManager Shop => ShopManager.SharedInstance;
 
+    /// <summary>The panel of each tab.</summary>
+    private SceneObject[] shop_window => [scrollRect[CarTab].Object, scrollRect[CardTab].Object];
+
     public void playButtonSound() => Sounds.Play(SOUND_CLIPS.shop_other);
 
     public void ShowTab(int tab)
     {
         (carShop.IsOn, cardShop.IsOn) = (tab == CarTab, tab == CardTab);
-        scrollRect[CarTab].Object.SetShown(tab == CarTab);
-        scrollRect[CardTab].Object.SetShown(tab == CardTab);
+        shop_window[CarTab].SetShown(tab == CarTab);
+        shop_window[CardTab].SetShown(tab == CardTab);
     }
 
     protected override void OnOpened()
     {
+        if (Hud.shop_interactiveScreen.IsShown)
+            Tutorial.Notice(Deed.ShopVisited);
         if (_carItemsInShop.Count == 0)
             BuildRows();
         RefreshRows();

@@ -42,6 +42,7 @@ public sealed record Interlude : ChapterStep;
 
 public enum Deed
 {
+    ShopVisited,
     SpeedBought,
     GadgetBonusTaken,
     AchievementClaimed,

@@ -47,7 +47,7 @@ public static partial class Chapters
         Open("See how to play", () => Hud.info_button, () => UI.infoPopup) with { Prepare = () => Hud.info_button.Object.Show() },
         new Errand("Visit the shop", () => LeadsToFreeCar ? [Tutorial.shopButton, Hud.shopNewTag] : [Tutorial.shopButton])
         {
-            IsDone = () => UI.shop.IsRunning,
+            Awaits = Deed.ShopVisited,
             Prepare = () => TagShop(LeadsToFreeCar ? "FREE!" : "NEW!", isShown: LeadsToFreeCar),
             Then = () => TagShop("NEW!", isShown: false),
         });

@@ -14,6 +14,9 @@ public sealed partial class SpinWheelScreen
     /// <summary>The ways in which a spin can run out: from time, 0 to 1, to the share of the turn.</summary>
     public Curve[] animationCurves = null!;
 
+    /// <summary>One entry for each segment of the wheel.</summary>
+    public int[] prize = null!;
+
     private int itemNumber;
 
     public bool spinning { get; private set; }
@@ -72,13 +75,14 @@ public sealed partial class SpinWheelScreen
     }
 
     /// <summary>The prize is owed from the tick in which the spin is paid for.</summary>
-    private void Spin(int turns, SOUND_CLIPS sound)
+    /// <param name="randomTime">The whole turns of the spin.</param>
+    private void Spin(int randomTime, SOUND_CLIPS sound)
     {
-        var segments = Data.spinRewards.Count;
+        var segments = prize.Length;
         var anglePerItem = 360 / segments;
         itemNumber = Dice.Value() <= LastSegmentChance ? segments - 1 : Dice.Range(0, segments - 1);
         Game.Dues.Add(Due.Spin, itemNumber);
         Sounds.Play(sound);
-        StartRoutine(SpinTheWheel(turns * 2.5f, anglePerItem * itemNumber + turns * 360 + FirstSegmentAngle));
+        StartRoutine(SpinTheWheel(randomTime * 2.5f, anglePerItem * itemNumber + randomTime * 360 + FirstSegmentAngle));
     }
 }

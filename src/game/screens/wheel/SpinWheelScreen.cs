@@ -32,7 +32,7 @@ public sealed partial class SpinWheelScreen() : GameScreen(new(ScreenName, "spin
             Game.setFreeSpinTimer();
         ShowFreeSpins();
         EnableSpinButtons(false);
-        Spin(turns: 3, SOUND_CLIPS.spinWheel_2);
+        Spin(randomTime: 3, SOUND_CLIPS.spinWheel_2);
     }
 
     public void gemButtonClickedEvent()
@@ -40,7 +40,7 @@ public sealed partial class SpinWheelScreen() : GameScreen(new(ScreenName, "spin
         if (spinning)
             Sounds.Play(SOUND_CLIPS.buy_car_with_battery);
         else if (Game.TryPayGems(Data.spinWheelCostInGem))
-            Spin(turns: 2, SOUND_CLIPS.spinWheel_1);
+            Spin(randomTime: 2, SOUND_CLIPS.spinWheel_1);
     }
 
     /// <summary>Keeps the countdown line going until the free spins are back.</summary>

@@ -20,6 +20,14 @@ public sealed class GemStoreTests
     }
 
     [Fact]
+    public void A_shortcut_raises_the_store_when_it_is_open_beneath()
+    {
+        using var game = Driver.Start().OnTheBoard().Taps("Open.diamondStore", "Open.exchangeScreen", "Open.diamondStore");
+        game.Taps("Close");
+        Assert.Equal((false, true), (UIManager.Instance.diamondStore.IsRunning, UIManager.Instance.exchangeScreen.IsRunning));
+    }
+
+    [Fact]
     public void An_advert_pays_one_gem_and_counts_for_no_quest()
     {
         using var game = Shopper.Start().In(SceneNames.Day).Taps("Open.diamondStore", "GemForAdvert");

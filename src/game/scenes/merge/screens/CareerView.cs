@@ -13,18 +13,20 @@ public static class CareerView
     {
         var pages = Group(
             "Pages",
-            ui.currentPanel = ui.playerStats = StatsView.Build().Holding(ChosenTab("STATS", -1)),
-            Cabinet().Holding(ChosenTab("TROPHIES", 0)).Hidden().As(out var cabinet),
-            ui.gameSetting = Settings().Holding(ChosenTab("SETTINGS", 1)).Hidden());
-        return new CareerScreen().Named("career").Framed(
+            ui.currentPanel = ui.playerStats = StatsView.Build(),
+            Cabinet().Hidden().As(out var cabinet),
+            ui.gameSetting = Settings().Hidden());
+        var career = new CareerScreen().Named("career").Framed(
             "CAREER", Hue.Blue, 652, 960,
             Well(616, 800).At(0, 58),
             Group(
                 "Tabs",
-                Tab("Stats", "STATS", -1, () => ui.Goto(ui.playerStats)),
-                Tab("Trophies", "TROPHIES", 0, () => ui.Goto(cabinet)),
-                Tab("Open.gameSetting", "SETTINGS", 1, () => ui.Goto(ui.gameSetting))),
+                TabOf(ui.playerStats, "Stats", "STATS").At(-202, 0),
+                TabOf(cabinet, "Trophies", "TROPHIES"),
+                TabOf(ui.gameSetting, "Open.gameSetting", "SETTINGS").At(202, 0)).At(0, -386),
             pages);
+        career.Object.Get<Modal>().CloseControl!.Clicked = career.onCloseButtonEvent;
+        return career;
     }
 
     public static ChangeYourNameScreen Rename()
@@ -40,12 +42,12 @@ public static class CareerView
             TextButton("Continue", Hue.Orange, 300, 84, "CONTINUE", screen.ContinueButtonClickedEvent).At(0, 154));
     }
 
-    private static Button Tab(string name, string caption, int place, Action clicked) =>
-        TextButton(name, Hue.Slate, 194, 64, caption, clicked).At(place * 202, -386);
-
-    /// <summary>Each page carries the lit face of its own tab.</summary>
-    private static Image ChosenTab(string caption, int place) =>
-        Picture("ui/button_yellow", 202, 70).Holding(Label(caption, 26, 176).At(0, -3)).At(place * 202, -386);
+    private static Toggle TabOf(CareerPage page, string name, string caption)
+    {
+        page.tab = Tab(name, 196, caption, page.Choose);
+        page.tab.IsOn = false;
+        return page.tab;
+    }
 
     private static PlayerGloryScreen Cabinet()
     {
@@ -62,11 +64,12 @@ public static class CareerView
     private static GameSettingScreen Settings()
     {
         var page = new GameSettingScreen();
-        page.soundOn = Switch("Sound", 96, "sound_on", "sound_off", page.soundButtonClickedEvent);
-        page.musicOn = Switch("Music", 96, "music_on", "music_off", page.musicButtonClickedEvent);
+        var sound = Switch("Sound", 96, "sound_on", "sound_off", page.soundButtonClickedEvent);
+        var music = Switch("Music", 96, "music_on", "music_off", page.musicButtonClickedEvent);
+        (page.soundOn, page.soundOff, page.musicOn, page.musicOff) = (sound.OnLook, sound.OffLook, music.OnLook, music.OffLook);
         return page.Named("gameSetting").Holding(
-            Setting("Sound", "Engines, coins and buttons", page.soundOn).At(0, -250),
-            Setting("Music", "The tunes by day and by night", page.musicOn).At(0, -96),
+            Setting("Sound", "Engines, coins and buttons", sound).At(0, -250),
+            Setting("Music", "The tunes by day and by night", music).At(0, -96),
             Picture("splash/logo", 480, 260).At(0, 160),
             Card(580, 84).Holding(page.userId = InkLabel("User ID:", 22, 540).Colored(Palette.SoftInk).At(0, -2)).At(0, 394));
     }

@@ -15,6 +15,7 @@ public static class SpinWheelView
         var screen = new SpinWheelScreen
         {
             animationCurves = [Curve.Snappy((0, 0), (0.96f, 1)), Curve.Snappy((0, 0), (0.88f, 1.006f), (1, 1))],
+            prize = [.. Enumerable.Range(0, prizes.Length)],
             spinWheel = Wheel(prizes, step),
         };
         screen.buttons =

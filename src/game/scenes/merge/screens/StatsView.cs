@@ -23,7 +23,8 @@ public static class StatsView
             Equipment("Discount card", "DiscountCard/0", out page.currentDiscountcard, out page.Text_currentDiscount).At(148, 284));
     }
 
-    private static Text Heading(string text, TextAlign align = TextAlign.Left) => InkLabel(text, 24, 230, align).Colored(Palette.SoftInk);
+    private static Text Heading(string text, TextAlign align = TextAlign.Left) =>
+        InkLabel(text, 24, 230, align).Colored(Palette.SoftInk);
 
     private static Image Figure(string icon, string name, out Text amount) => Card(580, 98).Holding(
         Icon(icon, 60).At(-238, -2),

@@ -12,9 +12,15 @@ public static class UnlockedCarView
     /// <summary>The moment of the crash, as a share of the whole show.</summary>
     private const float Impact = 0.45f;
 
-    public static UnlockedCarScreen Build()
+    public static UnlockedCarScreen Build(InGameScreenScript hud)
     {
-        var screen = new UnlockedCarScreen();
+        var screen = new UnlockedCarScreen
+        {
+            leaderBoard = hud.leaderBoardButton.Object,
+            spinWheel = hud.SpinButton,
+            Quest = hud.QuestButton,
+            Boaster = hud.BoastButton,
+        };
         var close = TextButton("KeepCar", Hue.Green, 290, 100, "GREAT!", screen.closeButtonClickedEvent);
         screen.RaceNow = TextButton("RaceNow", Hue.Red, 290, 100, "RACE NOW", () => RaceFrom(screen), "flag").Object;
         var content = Group(

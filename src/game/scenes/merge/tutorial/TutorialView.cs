@@ -19,6 +19,7 @@ public static class TutorialView
             shopButton = hud.Find("Open.shop")!,
             chapters = [.. Chapters.All.Select(script => Chapter(script, locked))],
         };
+        ui.ingameScreen.shop_interactiveScreen = manager.level_1_tutotrail.clickableScreens[^1].Object;
         return manager.Named("Tutorial").OnLayer(Layers.Tutorial)
             .Holding(manager.chapters).Holding(manager.chapters.SelectMany(chapter => chapter.clickableScreens));
     }
