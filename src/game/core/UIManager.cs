@@ -39,7 +39,7 @@ public sealed class UIManager : Component
 
     public static UIManager Instance => World.Single<UIManager>();
 
-    /// <summary>Shows a screen and hands it back, ready to be filled. One that is open beneath another comes to the top.</summary>
+    /// <summary>Shows a screen and hands it back, ready to be filled. If it lies beneath another, it comes to the top.</summary>
     public T Show<T>(T popUpToShow) where T : INode
     {
         Log.Debug("Show Starts");

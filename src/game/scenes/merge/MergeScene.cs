@@ -11,7 +11,8 @@ public static class MergeScene
     private static readonly string[] SizeSuffixes =
         ["×10", "×100", "K", "×10K", "×100K", "M", "×10M", "×100M", "B", "×10B", "×100B", "T", "×10T", "×100T"];
 
-    public static SceneDefinition Define(string name) => new(name, Canvases.Portrait, () => Build(isNight: name == SceneNames.Night))
+    public static SceneDefinition Define(string name) => new(
+        name, Canvases.Portrait, () => Build(isNight: name == SceneNames.Night))
     {
         Backdrop = Canvases.Backdrop,
         Samples = () => Group(

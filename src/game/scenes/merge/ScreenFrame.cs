@@ -4,7 +4,7 @@ using static Trovix.Scenes.Ui;
 
 namespace Trovix.Scenes;
 
-/// <summary>What the screens of the merge game share: the dimming, the panel with its title and close button, and the clips.</summary>
+/// <summary>What the merge screens share: the dimming, the panel with its title and close button, and the clips.</summary>
 public static class ScreenFrame
 {
     /// <summary>A titled panel in the middle of the canvas. The content is placed from the panel's centre.</summary>
@@ -13,7 +13,8 @@ public static class ScreenFrame
     {
         var close = CloseButton(screen.closeButtonClickedEvent).At(width / 2 - 24, 8 - height / 2);
         var plaque = Title(title, hue == Hue.Orange ? Hue.Blue : Hue.Orange, MathF.Min(400, width - 170)).At(0, -height / 2);
-        return screen.Presenting(Group("Panel", Panel(hue, width, height), Group("Content", content), plaque, close).At(0, 24), close);
+        var panel = Group("Panel", Panel(hue, width, height), Group("Content", content), plaque, close);
+        return screen.Presenting(panel.At(0, 24), close);
     }
 
     /// <summary>Any content as a modal screen, which pops in and out with the screen's own clips. It starts hidden.</summary>
@@ -26,14 +27,19 @@ public static class ScreenFrame
         var shield = new Modal().Named("Closing").Hidden();
         screen.anim = new Animator();
         if (screen.Traits.OpeningClip is { } opening)
-            screen.anim[opening] = Clips.PopIn(content).Fade(shade, Curve.Linear((0, 0), (0.5f, 1))).Track(_ => shield.Object.Hide());
+        {
+            screen.anim[opening] = Clips.PopIn(content).Fade(shade, Curve.Linear((0, 0), (0.5f, 1)))
+                .Track(_ => shield.Object.Hide());
+        }
+
         if (screen.Traits.ClosingClip is { } closing)
         {
             screen.anim[closing] = Clips.PopOut(content).Fade(shade, Curve.Linear((0, 1), (1, 0)))
                 .Track(_ => shield.Object.Show()).Then(screen.closeScreen);
         }
 
-        return screen.With(new Modal { CloseControl = close }, screen.anim).Holding(shade, content, shield).OnLayer(Layers.Screens).Hidden();
+        return screen.With(new Modal { CloseControl = close }, screen.anim).Holding(shade, content, shield)
+            .OnLayer(Layers.Screens).Hidden();
     }
 
     /// <summary>Puts the three balances along the top of a screen, each with its shortcut unless that is this screen.</summary>
@@ -59,7 +65,8 @@ public static class ScreenFrame
     /// <summary>A small plus on the right end of a pill, for which the amount makes room.</summary>
     public static Button Shortcut(string name, Text amount, Func<UIManager, INode> screen)
     {
-        var button = Touchable(name, 56, 56, Opens(screen), Picture("ui/button_green", 44, 54).Scaled(0.86f), Icon("plus", 26).At(0, -2));
+        var button = Touchable(
+            name, 56, 56, Opens(screen), Picture("ui/button_green", 44, 54).Scaled(0.86f), Icon("plus", 26).At(0, -2));
         amount.Object.Parent!.Adopt(button.At(amount.Box.X / 2 + 16, 0));
         amount.At(0, 0).Box -= new Vector2(32, 0);
         return button;

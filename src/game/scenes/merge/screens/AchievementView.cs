@@ -12,8 +12,8 @@ public static class AchievementView
     public static AchievementScreen Build()
     {
         var screen = new AchievementScreen { rowTemplate = Row };
-        var daily = List(
-            "DailyQuests", 600, 2 * preferredHeight + 16, preferredHeight, Done("All done for today!", "New quests come tomorrow"));
+        var doneToday = Done("All done for today!", "New quests come tomorrow");
+        var daily = List("DailyQuests", 600, 2 * preferredHeight + 16, preferredHeight, doneToday);
         var lasting = List("Achievements", 600, 520, preferredHeight, Done("Every goal reached!", "You are a racing legend"));
         screen.ScrollContent = [daily, lasting];
         return screen.Named("achievementScreen").Framed(
@@ -54,7 +54,8 @@ public static class AchievementView
         var id => Car(Math.Max(4, 4 * id - 5), 104),
     };
 
-    private static Image Car(int level, float width) => Picture(FormattableString.Invariant($"cars/Car_P_{level:00}"), width, width);
+    private static Image Car(int level, float width) =>
+        Picture(FormattableString.Invariant($"cars/Car_P_{level:00}"), width, width);
 
     private static SceneObject Done(string headline, string line) => Group(
         "Done",

@@ -20,7 +20,8 @@ public static class StatsView
             Figure("coins", "Total earned", out page.totalEarning).At(0, -42),
             Figure("clock", "Earning now", out page.currentEarning).At(0, 66),
             Equipment("Track card", "Tracks/0", out page.currentTrack, out page.Text_currentTrack).At(-148, 284),
-            Equipment("Discount card", "DiscountCard/0", out page.currentDiscountcard, out page.Text_currentDiscount).At(148, 284));
+            Equipment("Discount card", "DiscountCard/0", out page.currentDiscountcard, out page.Text_currentDiscount)
+                .At(148, 284));
     }
 
     private static Text Heading(string text, TextAlign align = TextAlign.Left) =>
