@@ -30,7 +30,7 @@ public sealed partial class Gui
         return button.TakeClick() && Enabled;
     }
 
-    /// <summary>Shows the text and gives it back as the player has edited it. It takes the keyboard whenever that is free.</summary>
+    /// <summary>Shows the text and gives it back as edited. It takes the keyboard whenever that is free.</summary>
     /// <param name="entered">Called for the Enter key.</param>
     public string TextEntry(
         string name, Rect area, string text, int maxLength, TextStyle style, Color? color = null, Action? entered = null)

@@ -11,7 +11,7 @@ public sealed partial class UIScript
         ("TARVEL", "A Pimbo & Trovix game"),
         ("DESIGN AND CODE", "The Pimbo & Trovix team"),
         ("ART AND SOUND", "The same team, with a synthesiser of its own"),
-        ("BUILT WITH", ".NET, MonoGame, SDL, OpenAL Soft, SQLite and Serilog"),
+        ("BUILT WITH", ".NET, MonoGame, SQLite, Serilog, SDL and OpenAL Soft"),
         ("DRAWN WITH", "SkiaSharp, Svg.Skia and HarfBuzzSharp"),
         ("TYPEFACE", "Inter, under the SIL Open Font License"),
         ("THANK YOU", "for playing!"),

@@ -52,7 +52,7 @@ public sealed partial class UIScript
     private void DrawBackButton(Gui gui)
     {
         gui.Screen = GuiScreen;
-        if (Button(gui, Close, Rect.At(14, 552, 130, 72), backBtnStyle, "BACK"))
+        if (Button(gui, Close, Rect.At(10, 556, 118, 70), backBtnStyle, "BACK"))
             GoBack();
     }
 

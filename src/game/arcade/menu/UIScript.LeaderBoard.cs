@@ -10,10 +10,14 @@ public sealed partial class UIScript
     /// <summary>0 until the leaderboard has ranked the player.</summary>
     private long playerRank;
 
+    /// <summary>The last column shows best miles rather than coins.</summary>
+    private bool leaderbrdCoinsShow;
+
     public void leaderBoardDelay() => GetLeaderBoard.getLeaderBoardInfo(GameName, "distance");
 
     private void OpenLeaderBoard()
     {
+        leaderbrdCoinsShow = true;
         GetLeaderBoard.getPlayerInfo(PlayerStore.DeviceId);
         RequestAdvert();
         After(0.5f, leaderBoardDelay);
@@ -51,6 +55,7 @@ public sealed partial class UIScript
             gui.Picture(Rect.Around(new(192, y + 19), medals[place].Size * (36 / medals[place].Size.Y)), medals[place]);
         gui.Label(Rect.At(196, y, 46, 38), " " + (place + 1).Digits(), leaderBoardTxtStyle);
         gui.Label(Rect.At(280, y, 390, 38), leader.player_name, leaderBoardTxtStyle);
-        gui.Label(Rect.At(686, y, 100, 38), leader.bestMiles.Digits(), leaderBoardTxtStyle);
+        var score = leaderbrdCoinsShow ? leader.bestMiles : leader.total_coins;
+        gui.Label(Rect.At(686, y, 100, 38), score.Digits(), leaderBoardTxtStyle);
     }
 }

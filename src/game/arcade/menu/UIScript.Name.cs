@@ -92,8 +92,8 @@ public sealed partial class UIScript
 
     private void DrawWarning(Gui gui, Sprite plate, string text)
     {
-        gui.Picture(Rect.At(376, 378, 364, 64), plate);
-        gui.Picture(Rect.At(388, 387, 40, 40), warning);
-        gui.Label(Rect.At(434, 386, 294, 42), text, captionStyle);
+        gui.Picture(Rect.At(376, 382, 364, 54), plate);
+        gui.Picture(Rect.At(388, 389, 38, 38), warning);
+        gui.Label(Rect.At(434, 388, 294, 42), text, captionStyle);
     }
 }

@@ -78,6 +78,9 @@ public sealed partial class UIScript : Component, IUpdate, IGui
             DrawBackButton(gui);
     }
 
+    /// <summary>Does nothing: each camera clip enters its page through an event of its own.</summary>
+    public void changeState() { }
+
     protected override void OnCreate() => Store.CreateMissing(
         new(0),
         ArcadeKeys.NameAsked, ArcadeKeys.GreenJumps, ArcadeKeys.RedJumps, ArcadeKeys.OrangeJumps, ArcadeKeys.CoinGoal,

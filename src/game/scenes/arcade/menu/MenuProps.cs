@@ -25,9 +25,10 @@ public static class MenuProps
     /// <summary>Centred on its origin, with its axle along z.</summary>
     public static SceneObject Cog() => Model("Cog", mesh =>
     {
+        var orange = Bright(Palette.Orange);
         for (var tooth = 0; tooth < 8; tooth++)
-            mesh.Turned(0, 0, tooth * 45).At(0, 0.7f, 0).Taper(new(0.5f, 0.38f), new(0.32f, 0.38f), 0.42f, Bright(Palette.Orange));
-        mesh.At(0, 0, 0.2f).Turned(-90, 0, 0).Cylinder(0.84f, 0.4f, Bright(Palette.Orange), 16);
+            mesh.Turned(0, 0, tooth * 45).At(0, 0.7f, 0).Taper(new(0.5f, 0.38f), new(0.32f, 0.38f), 0.42f, orange);
+        mesh.At(0, 0, 0.2f).Turned(-90, 0, 0).Cylinder(0.84f, 0.4f, orange, 16);
         mesh.At(0, 0, -0.22f).Glowing.Disc(0.56f, Chalk, 16).At(0, 0, -0.02f).Disc(0.32f, Palette.Ink, 12);
     });
 

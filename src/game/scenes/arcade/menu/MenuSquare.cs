@@ -3,7 +3,7 @@ using static Trovix.Scenes.Paints;
 
 namespace Trovix.Scenes;
 
-/// <summary>The menu's set: the car on a turntable before the start gantry, a garage to the right, a podium to the left.</summary>
+/// <summary>The menu's set: the car before the start gantry, a garage to the right, a podium to the left.</summary>
 public static class MenuSquare
 {
     /// <summary>From the middle of the square to the front of either corner.</summary>
