@@ -69,7 +69,7 @@ public sealed class MenuTests
         game.Wait(1);
         Assert.Superset(new HashSet<string> { "My Rank :1", "Ada", "2" }, game.Look().Texts.ToHashSet());
 
-        Bots.Play(game, 0.1);
+        game.Bots.Play(0.1);
         Assert.Equal(SceneNames.TarvelRun, game.SceneName);
     }
 

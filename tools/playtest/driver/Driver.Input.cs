@@ -79,6 +79,13 @@ public sealed partial class Driver
         Send(new InputEvent.Typed(text));
     }
 
+    /// <summary>Turns the wheel by as much as brings the place to the middle of its list.</summary>
+    internal void Scroll(ScrollView list, Place place)
+    {
+        var middle = new Place(World, list.Object).Point;
+        Send(new InputEvent.Wheel(middle, (middle.Y - place.Point.Y) / ScrollView.PixelsPerNotch));
+    }
+
     private Vector2 PointOfFinger(int finger) =>
         _fingers.TryGetValue(finger, out var point) ? point : throw new PlaytestException($"finger {finger} is not down");
 
@@ -90,8 +97,7 @@ public sealed partial class Driver
             AwaitRest(place);
         if (place.List is { } list && !place.IsInView)
         {
-            var middle = new Place(World, list.Object).Point;
-            Send(new InputEvent.Wheel(middle, (middle.Y - place.Point.Y) / ScrollView.PixelsPerNotch));
+            Scroll(list, place);
             AwaitRest(place);
         }
 

@@ -35,6 +35,8 @@ public sealed partial class Driver : IDisposable
 
     public ManualTime Time { get; }
 
+    public Bots Bots => field ??= new(this);
+
     public string DataFolder { get; }
 
     /// <summary>The running game; a new one after every restart. The first use starts it, at the splash.</summary>

@@ -1,15 +1,19 @@
 namespace Trovix.Playtest;
 
-public static class Bots
+/// <summary>One bot for each mode. They last as long as the driver, so that two short plays are like one long one.</summary>
+public sealed class Bots(Driver game)
 {
-    /// <summary>Lets the bot of whichever mode is showing play for so many game minutes.</summary>
-    public static void Play(Driver game, double minutes)
+    private readonly IBot[] _bots = [new SplashBot(), new MergeBot(), new TarvelBot(), new TarvelMenuBot()];
+
+    /// <summary>Lets the bot of whichever mode is showing play for so many game minutes, or until it has reached a goal.</summary>
+    public void Play(double minutes, Func<bool>? until = null)
     {
-        IBot[] bots = [new SplashBot(), new TarvelBot(), new TarvelMenuBot()];
-        for (var end = game.Ticks + minutes * 60 * Clock.TicksPerSecond; game.Ticks < end; game.Tick())
+        var end = game.Ticks + minutes * 60 * Clock.TicksPerSecond;
+        for (; game.Ticks < end && until?.Invoke() != true; game.Tick())
         {
-            var bot = Array.Find(bots, bot => bot.Plays(game.SceneName));
-            (bot ?? throw new PlaytestException($"no bot plays the scene {game.SceneName}")).Move(game);
+            var scene = game.SceneName;
+            var bot = Array.Find(_bots, bot => bot.Plays(scene));
+            (bot ?? throw new PlaytestException($"no bot plays the scene {scene}")).Move(game);
         }
     }
 }

@@ -45,7 +45,7 @@ public sealed class Script(Driver game, TextWriter output)
         "look" => With(output, words, writer => writer.WriteLine(game.Look())),
         "expect" => With(words.Rest(), words, game.Expect),
         "shot" => With(words.Rest(), words, game.Shot),
-        "bot" => With(words.Duration(), words, minutes => Bots.Play(game, minutes)),
+        "bot" => With(words.Duration(), words, minutes => game.Bots.Play(minutes)),
         "monkey" => With(words.Duration(), words, minutes => new Monkey(game).Play(minutes)),
         var other => throw new PlaytestException($"there is no command '{other}'"),
     };

@@ -86,7 +86,9 @@ public sealed partial class CarItem : MergeComponent
         buyButton.Interactable = Game.Coins >= car_cost;
     }
 
-    public int getCarCostInGems() => carId > 12 ? 5 * carId - 55 : 2 * carId / 3;
+    public static int CostInGems(int level) => level > 12 ? 5 * level - 55 : 2 * level / 3;
+
+    public int getCarCostInGems() => CostInGems(carId);
 
     /// <summary>Leaves an action that stays alone, since hiding a button lets go of the finger on it.</summary>
     private void ShowAction(INode chosen)
