@@ -27,8 +27,12 @@ public sealed class Monkey(Driver game)
             case < 95:
                 DoubleTap(Somewhere());
                 break;
-            case < 140:
+            case < 130:
                 game.Drag(Somewhere(), Somewhere());
+                break;
+            case < 140:
+                // A moment of sense makes the merges, purchases and chapter steps that the next mischief cuts into.
+                game.Bots.Play(_dice.Range(1f, 4f) / 60);
                 break;
             case < 160:
                 UseSeveralFingers();
