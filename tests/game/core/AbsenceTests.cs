@@ -2,16 +2,16 @@ using Trovix.Core;
 
 namespace Trovix.Tests;
 
-/// <summary>The first car drives a lap of 25 coins in five seconds.</summary>
+/// <summary>The first car drives a lap in five seconds.</summary>
 public class AbsenceTests
 {
     [Theory]
-    [InlineData(1000, 0, 0, 500)]
-    [InlineData(20000, 0, 0, 5400)]
-    [InlineData(200, 40, 0, 140)]
-    [InlineData(200, 0, 25, 200)]
+    [InlineData(1000, 0, 0, 20)]
+    [InlineData(20000, 0, 0, 216)]
+    [InlineData(200, 40, 0, 5.6)]
+    [InlineData(200, 0, 25, 8)]
     [InlineData(-500, 0, 0, 0)]
-    public void A_closed_game_earns_a_fifth_of_the_laps_of_half_the_time(int seconds, int speedLeft, int earnLeft, long coins)
+    public void A_closed_game_earns_a_fifth_of_the_laps_of_half_the_time(int seconds, int speedLeft, int earnLeft, double laps)
     {
         using var game = Driver.Start().WithCars(racing: "#1&0");
         if (speedLeft > 0)
@@ -21,25 +21,25 @@ public class AbsenceTests
         game.Set("@_timeAtAppClose", DriverOptions.DefaultNow.AddSeconds(-seconds).Ticks.Digits());
         game.Scene(SceneNames.Day);
 
-        var manager = game.Manager();
+        var (manager, coins) = (game.Manager(), (long)Math.Round(laps * game.LapPay(1)));
         Assert.Equal((coins, 1, 1), (manager.offlineEarning, manager.speedMultiplier, manager.earnMultipier));
-        game.Expect("5/sec");
+        ExpectRate(game, speed: 1);
     }
 
     [Theory]
     [InlineData(60, 0)]
-    [InlineData(1000, 5000)]
-    [InlineData(20000, 100000)]
-    public void Over_a_minute_minimised_earns_every_lap_once_also_after_a_kill(int seconds, long coins)
+    [InlineData(1000, 200)]
+    [InlineData(20000, 4000)]
+    public void Over_a_minute_minimised_earns_every_lap_once_also_after_a_kill(int seconds, int laps)
     {
         using var game = Driver.Start().WithCars(racing: "#1&0").In(SceneNames.Day);
         game.Away(seconds);
-        Assert.Equal(coins, game.Manager().offlineEarning);
+        Assert.Equal(laps * game.LapPay(1), game.Manager().offlineEarning);
 
         game.Wait(1);
         game.Kill();
         game.Scene(SceneNames.Day);
-        Assert.Equal(coins, game.Manager().offlineEarning);
+        Assert.Equal(laps * game.LapPay(1), game.Manager().offlineEarning);
     }
 
     [Fact]
@@ -51,9 +51,9 @@ public class AbsenceTests
         game.WaitUntil(() => game.SceneName == SceneNames.Day, atMost: 2);
 
         // 220 laps, a quarter of the time at five times the pay.
-        Assert.Equal(220 * 25 * 2, game.Manager().offlineEarning, tolerance: 5.0);
+        Assert.Equal(220 * game.LapPay(1) * 2, game.Manager().offlineEarning, tolerance: game.LapPay(1) / 5.0);
         Assert.True(UIManager.Instance.offlineScreen.IsRunning);
-        game.Expect("5/sec");
+        ExpectRate(game, speed: 1);
     }
 
     [Theory]
@@ -81,12 +81,14 @@ public class AbsenceTests
         game.Tick();
         Assert.Equal((SceneNames.Night, "1r 3 . . . ."), (game.SceneName, game.Board()));
         Assert.Equal(0.5, game.LapOf(0), 0.02);
-        game.Expect("10/sec");
+        ExpectRate(game, speed: 2);
         Assert.True(game.CarOn(0).headLight.IsRunning && game.CarOn(0).speedxTrail_left.IsRunning);
 
         game.WaitUntil(() => game.SceneName == SceneNames.Day, atMost: 61);
-        game.Expect("5/sec");
+        ExpectRate(game, speed: 1);
         Assert.Equal(0, game.Manager().offlineEarning);
         Assert.False(game.Manager().isNightModeOn || game.CarOn(0).headLight.IsRunning);
     }
+
+    private static void ExpectRate(Driver game, int speed) => game.Expect($"{speed * game.LapPay(1) / 5}/sec");
 }

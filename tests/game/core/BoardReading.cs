@@ -16,5 +16,7 @@ internal static class BoardReading
     /// <summary>All coins that were ever gained.</summary>
     public static float Earned(this Driver game) => game.Manager().playerProfile.totalCoinsEarning;
 
+    public static long LapPay(this Driver game, int level) => game.World.Single<DataManager>().getCarDetails(level).coinPerRound;
+
     public static float LapOf(this Driver game, int spot) => game.CarOn(spot).Object.Get<FollowSpline>().at;
 }

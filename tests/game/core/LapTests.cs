@@ -4,8 +4,6 @@ namespace Trovix.Tests;
 
 public class LapTests
 {
-    private const int FirstCarsLap = 25;
-
     [Theory]
     [InlineData(1, false)]
     [InlineData(1, true)]
@@ -53,7 +51,7 @@ public class LapTests
             game.Scene(SceneNames.Day);
         }
 
-        Assert.Equal(FirstCarsLap, game.Earned());
+        Assert.Equal(game.LapPay(1), game.Earned());
     }
 
     [Fact]
@@ -103,7 +101,7 @@ public class LapTests
         DriveToLapEnd(game);
         Assert.Equal((0.4f, game.Manager().mainRaceTrack), (car.Scale, car.Get<FollowSpline>().bezier));
         DriveToLapEnd(game);
-        Assert.Equal(2 * FirstCarsLap, game.Earned());
+        Assert.Equal(2 * game.LapPay(1), game.Earned());
     }
 
     [Fact]

@@ -11,7 +11,9 @@ public class ParkingTests
     [InlineData(14)]
     public void The_buy_button_stands_on_the_cell_after_the_open_spots_and_fills_them_all(int spots)
     {
-        using var game = Driver.Start().WithCars(spots: spots).In(SceneNames.Day);
+        using var game = Driver.Start().WithCars(spots: spots);
+        game.Set("@_currentCoinsEarning", 1e9f);
+        game.Scene(SceneNames.Day);
         for (var car = 0; car < spots; car++)
             game.Tap(BoardLayout.Cell(spots));
         Assert.DoesNotContain(".", game.Board());

@@ -81,7 +81,7 @@ public sealed class BoostScreenTests
     [InlineData(Cut.Kill)]
     public void ATimeWarpPressedTwicePaysItsLabelOnceWithoutTheBoost(Cut cut)
     {
-        using var game = Driver.Start().Holding(gems: 130, racing: "#5&0").WithSpeedBoost(60).In(SceneNames.Night);
+        using var game = Driver.Start().Holding(gems: 1000, racing: "#5&0").WithSpeedBoost(60).In(SceneNames.Night);
         var coins = InGameScreenScript.Instance.earniningPerSec * 4 * 3600;
         game.TapAndSettle("Open.boostScreen");
         foreach (var label in new[] { "4 Hours Time", "1 Day Time", "3 Days Time", game.Manager().SetCurrencyIntoString(coins) })
@@ -90,14 +90,14 @@ public sealed class BoostScreenTests
         game.TapTwice("BuyWarp4");
         game.CutBy(cut);
 
-        Assert.Equal(70, game.GemsLeft());
+        Assert.Equal(1000 - game.World.Service<Balance>().timeWrapReward[1].cost, game.GemsLeft());
         Assert.InRange(game.Earned(), coins, coins * 1.01);
     }
 
     [Theory]
     [InlineData("speedBoast", "SpeedGems", 2, "#5&0", true)]
-    [InlineData("boostScreen", "BuyWarp1", 19, "#5&0", true)]
-    [InlineData("boostScreen", "BuyWarp1", 20, "", false)]
+    [InlineData("boostScreen", "BuyWarp1", 2, "#5&0", true)]
+    [InlineData("boostScreen", "BuyWarp1", 1000, "", false)]
     public void TooFewGemsOrAWorthlessWarpChargeNothing(string screen, string button, int gems, string racing, bool store)
     {
         using var game = Driver.Start().Holding(gems, racing).In(SceneNames.Day);

@@ -7,7 +7,8 @@ internal sealed partial class MergeBot
     /// <summary>A car this far below the best earns too little to be raced while there is other work.</summary>
     private const int WorthRacing = 2;
 
-    private static IEnumerable<ParkingSpot> Cars => Game.UnlockedSpots.Where(spot => spot is { isTaken: true, isBoxActive: false });
+    private static IEnumerable<ParkingSpot> Cars =>
+        Game.UnlockedSpots.Where(spot => spot is { isTaken: true, isBoxActive: false });
 
     private static IEnumerable<ParkingSpot> Parked => Cars.Where(spot => !spot.isAttachedCarOnTrack);
 

@@ -22,7 +22,7 @@ internal sealed partial class MergeBot
     /// <summary>The level that gives the most car for the time that it takes to earn and handle.</summary>
     private static int Bargain => Enumerable.Range(1, Math.Max(1, BestCar - 5))
         .Where(level => level == Hud.BuyIngameCar_Id || IsInShop(level))
-        .MinBy(level => (Game.DiscountedPrice(level) / Math.Max(Income, Game.Coins / 60.0) + HandlingSeconds) / Math.Pow(2, level));
+        .MinBy(level => (SecondsToAfford(level) + HandlingSeconds) / Math.Pow(2, level));
 
     /// <summary>The price of one spin is kept back.</summary>
     private static int SpareGems => Profile.totalGems - Data.spinWheelCostInGem;
@@ -35,11 +35,19 @@ internal sealed partial class MergeBot
     private static bool HasAdvertCar => HasAdverts && Shop.isWatchadEnble && BestCar - 4 > 1 && IsInShop(BestCar - 4);
 
     /// <summary>Whether gems bring more as a time warp's coins than as a car. Four times the price allows for its rises.</summary>
-    private static bool IsWarpBetter => BestCar >= Features.Boosts
-        && Data.timeWrapReward[0] is var warp
-        && Hud.earniningPerSec * 3600.0 * warp.timeMultiplier / warp.cost
-        > Game.DiscountedPrice(Bargain) * 4 * Math.Pow(2, GemCar - Bargain) / CarItem.CostInGems(GemCar)
-        && Game.DiscountedPrice(Bargain) > Income * HandlingSeconds * 4;
+    private static bool IsWarpBetter
+    {
+        get
+        {
+            if (BestCar < Features.Boosts)
+                return false;
+            var (warp, level) = (Data.timeWrapReward[0], Bargain);
+            var price = Game.DiscountedPrice(level);
+            var coinsPerGem = Hud.earniningPerSec * 3600.0 * warp.timeMultiplier / warp.cost;
+            var carWorthPerGem = 4.0 * price * Math.Pow(2, GemCar - level) / CarItem.CostInGems(GemCar);
+            return price > Income * HandlingSeconds * 4 && coinsPerGem > carWorthPerGem;
+        }
+    }
 
     /// <summary>The cheaper of the two cards on offer, once it is within reach.</summary>
     private static (string Key, int Stars)? WantedCard => BestCar < Features.Exchange ? null : Data._trackStripe
@@ -49,13 +57,18 @@ internal sealed partial class MergeBot
         .Where(card => CoinsFor(card.Stars) <= Game.Coins + Income * SavingSeconds && Shop.IsItemUnlock(card.Key))
         .OrderBy(card => card.Stars).Cast<(string, int)?>().FirstOrDefault();
 
-    private static bool CanExchangeForCard => WantedCard is { } card && CoinsFor(card.Stars) is > 0 and var coins && coins <= Game.Coins;
+    private static bool CanExchangeForCard =>
+        WantedCard is { } card && CoinsFor(card.Stars) is > 0 and var coins && coins <= Game.Coins;
+
+    /// <summary>Savings count as a minute's earnings.</summary>
+    private static double SecondsToAfford(int level) => Game.DiscountedPrice(level) / Math.Max(Income, Game.Coins / 60.0);
 
     private static bool IsInShop(int level) => level == 1 || Shop.IsItemUnlock(ShopManager.CarKey(level));
 
     private static long CoinsFor(int stars) => Math.Max(0, (long)stars - Profile.totalStarCurr) * Profile.currencyExchangeRate;
 
-    private static bool CanAfford(int level, int count) => WantedCard is null && Game.Coins / count >= Game.DiscountedPrice(level);
+    private static bool CanAfford(int level, int count) =>
+        WantedCard is null && Game.Coins / count >= Game.DiscountedPrice(level);
 
     private static Gesture? GoShopping()
     {
@@ -91,9 +104,7 @@ internal sealed partial class MergeBot
     {
         if (!CanExchangeForCard)
             return null;
-        return exchange.text_currencyExchangeQuantity.Value == "1" && CoinsFor(WantedCard!.Value.Stars - 1) > 0
-            || !exchange.exchangeButton.Interactable
-            ? new("Max")
-            : Gesture.Tap(exchange.exchangeButton);
+        var isTooFew = exchange.text_currencyExchangeQuantity.Value == "1" && CoinsFor(WantedCard!.Value.Stars - 1) > 0;
+        return isTooFew || !exchange.exchangeButton.Interactable ? new("Max") : Gesture.Tap(exchange.exchangeButton);
     }
 }

@@ -20,7 +20,8 @@ internal sealed partial class MergeBot
 
     private static bool HasFreeSpin => Game.spinCount > 0 && HasAdverts;
 
-    private Gesture? CatchGadget() => Game.Gadget is { isClicked: false } gadget && _gadgetCatch.TryStart() ? Gesture.Tap(gadget) : null;
+    private Gesture? CatchGadget() =>
+        Game.Gadget is { isClicked: false } gadget && _gadgetCatch.TryStart() ? Gesture.Tap(gadget) : null;
 
     /// <summary>Opens a screen on which something is waiting.</summary>
     private Gesture? RunChore()
