@@ -42,7 +42,8 @@ public sealed class MergeBotTests
             game.WithCars("#25&0#25&1#26&2#14&3", racing: "#30&4#29&5#27&6", Balance.MostSpots, Balance.MostLanes);
         game.Run("monkey 3\nrestart 0\nbot 0.5");
 
-        (int, int) Standing() => (game.Store.GetInt(game.KeyOf("@_levelId")), game.Store.GetInt(game.KeyOf("@_playerExperience")));
+        (int, int) Standing() =>
+            (game.Store.GetInt(game.KeyOf("@_levelId")), game.Store.GetInt(game.KeyOf("@_playerExperience")));
         var before = Standing();
         game.Bots.Play(5, until: () => Standing().CompareTo(before) > 0);
         Assert.True(Standing().CompareTo(before) > 0, $"No merge was made: {game.Look()}");

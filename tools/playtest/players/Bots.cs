@@ -5,7 +5,7 @@ public sealed class Bots(Driver game)
 {
     private readonly IBot[] _bots = [new SplashBot(), new MergeBot(), new TarvelBot(), new TarvelMenuBot()];
 
-    /// <summary>Lets the bot of whichever mode is showing play for so many game minutes, or until it has reached a goal.</summary>
+    /// <summary>Lets the bot of whichever mode is showing play for so many game minutes, or until a goal is met.</summary>
     public void Play(double minutes, Func<bool>? until = null)
     {
         var end = game.Ticks + minutes * 60 * Clock.TicksPerSecond;

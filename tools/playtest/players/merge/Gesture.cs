@@ -1,6 +1,6 @@
 namespace Trovix.Playtest;
 
-/// <summary>A tap on a thing, or a drag from it to another. Like a person's, it may miss what moves or pops up meanwhile.</summary>
+/// <summary>A tap on a thing, or a drag from it to another. Like a person's, it may miss what moves meanwhile.</summary>
 internal sealed record Gesture(Target From, Target? To = null)
 {
     public static Gesture Tap(INode node) => new(node.Object);

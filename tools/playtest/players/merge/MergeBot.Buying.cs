@@ -1,4 +1,3 @@
-using Trovix.Core;
 using Trovix.Screens;
 
 namespace Trovix.Playtest;
@@ -34,7 +33,7 @@ internal sealed partial class MergeBot
 
     private static bool HasAdvertCar => HasAdverts && Shop.isWatchadEnble && BestCar - 4 > 1 && IsInShop(BestCar - 4);
 
-    /// <summary>Whether gems bring more as a time warp's coins than as a car. Four times the price allows for its rises.</summary>
+    /// <summary>Whether gems bring more as a time warp than as a car. Four times the price allows for its rises.</summary>
     private static bool IsWarpBetter
     {
         get

@@ -17,8 +17,6 @@ internal sealed partial class MergeBot : IBot
 
     private static DataManager Data => DataManager.Instance;
 
-    private static UIManager UI => UIManager.Instance;
-
     private static InGameScreenScript Hud => InGameScreenScript.Instance;
 
     private static int BestCar => Game.maxLevelActiveCarId;
