@@ -9,6 +9,8 @@ public sealed class Store(ISaveFile? file)
     private readonly Dictionary<string, StoredValue> _values = file is null ? [] : new(file.ReadAll());
     private readonly Dictionary<string, StoredValue?> _changes = [];
 
+    public IReadOnlyCollection<string> Keys => _values.Keys;
+
     internal bool CommitRequested { get; private set; }
 
     public bool HasKey(string key) => _values.ContainsKey(key);
