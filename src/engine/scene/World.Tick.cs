@@ -6,6 +6,7 @@ public sealed partial class World
     private readonly StepList<IUpdate> _updates = new(static step => step.Update());
     private readonly StepList<ILateUpdate> _lateUpdates = new(static step => step.LateUpdate());
     private int _ticksSinceCommit;
+    private DateTimeOffset _commitDue;
 
     /// <summary>True while a <see cref="WorldHold"/> makes the game stand still.</summary>
     public bool IsHeld => Holds.Count > 0;
@@ -67,7 +68,8 @@ public sealed partial class World
             Store.RequestCommit();
         }
 
-        if (++_ticksSinceCommit >= Clock.TicksPerSecond || Store.CommitRequested)
+        // On a machine that can't keep up, a second of ticks takes longer than a second.
+        if (++_ticksSinceCommit >= Clock.TicksPerSecond || Store.CommitRequested || Setup.Time.GetUtcNow() >= _commitDue)
             Commit();
     }
 
@@ -75,6 +77,6 @@ public sealed partial class World
     {
         RunSaveSteps();
         Store.Commit();
-        _ticksSinceCommit = 0;
+        (_ticksSinceCommit, _commitDue) = (0, Setup.Time.GetUtcNow().AddSeconds(1));
     }
 }

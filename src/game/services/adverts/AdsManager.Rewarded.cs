@@ -7,6 +7,7 @@ namespace Trovix.Services;
 public sealed partial class AdsManager : IUpdate
 {
     private const string NoVideo = "No Video, Please try later";
+    private const string CreditKey = "AdsManager_hasCredit";
     private const int HandBackTicks = Clock.TicksPerSecond / 2;
     private const float PatienceSeconds = 3;
 
@@ -25,6 +26,19 @@ public sealed partial class AdsManager : IUpdate
     /// <summary>Counted in ticks, as a delayed call would never come in a run that is paused.</summary>
     private int _ticksToHandBack;
 
+    /// <summary>
+    /// A video was watched and has not paid yet. Should the game be killed just then, the next reward needs no video.
+    /// </summary>
+    private static bool HasCredit
+    {
+        get => Store.GetInt(CreditKey) == 1;
+        set
+        {
+            Store.SetInt(CreditKey, value ? 1 : 0);
+            Store.RequestCommit();
+        }
+    }
+
     private static SceneObject? LoadingScreen => World.Find<GameManager>()?.loadingScreen;
 
     /// <summary>The callback runs half a second after the reward is earned, or sooner if the scene would not last.</summary>
@@ -32,6 +46,12 @@ public sealed partial class AdsManager : IUpdate
     {
         HandBackIfEarned();
         (currentAdType, rewardCallback) = (adId, callback);
+        if (HasCredit && adId != AdsType.NONE)
+        {
+            BeginHandBack();
+            return;
+        }
+
         if (Adverts.IsRewardedReady)
         {
             Adverts.ShowRewarded();
@@ -77,7 +97,7 @@ public sealed partial class AdsManager : IUpdate
 
         // Taken before it runs, so that one request pays once.
         (var reward, rewardCallback) = (rewardCallback, null);
-        Store.RequestCommit();
+        HasCredit = false;
         try
         {
             reward?.Invoke();
@@ -110,8 +130,7 @@ public sealed partial class AdsManager : IUpdate
         LogEvent("rewarded", code, error);
         if (code == AdEvent.RewardEarned)
         {
-            (isRewarded, _ticksToHandBack) = (true, HandBackTicks);
-            touchShield.SetShown(currentAdType != AdsType.NONE);
+            BeginHandBack();
         }
         else if (code == AdEvent.Error)
         {
@@ -119,6 +138,16 @@ public sealed partial class AdsManager : IUpdate
             closeLoadingScreen();
             loadRewarded();
         }
+    }
+
+    private void BeginHandBack()
+    {
+        (isRewarded, _ticksToHandBack) = (true, HandBackTicks);
+        if (currentAdType == AdsType.NONE)
+            return;
+
+        HasCredit = true;
+        touchShield.Show();
     }
 
     private void HandBackIfEarned()
