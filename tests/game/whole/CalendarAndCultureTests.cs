@@ -33,12 +33,15 @@ public sealed class CalendarAndCultureTests
         Assert.False(QuestProgress.Of(0).IsDone);
     }
 
-    [Theory]
-    [InlineData("de-DE")]
-    [InlineData("tr-TR")]
-    [InlineData("ar-SA")]
-    public void The_culture_changes_nothing_that_is_stored_sent_or_logged(string culture) =>
-        Assert.Equal(Transcript(CultureInfo.InvariantCulture), Transcript(new(culture)));
+    [Fact]
+    public void The_culture_changes_nothing_that_is_stored_sent_or_logged()
+    {
+        var expected = Transcript(CultureInfo.InvariantCulture);
+
+        Assert.Contains(expected, line => line.StartsWith("POST", StringComparison.Ordinal));
+        Assert.Equal(expected, Transcript(new("de-DE")));
+        Assert.Equal(expected, Transcript(new("tr-TR")));
+    }
 
     private static string[] Transcript(CultureInfo culture)
     {

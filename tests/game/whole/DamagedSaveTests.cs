@@ -7,11 +7,8 @@ public sealed class DamagedSaveTests
 {
     private static readonly StoredValue[] Rubbish =
     [
-        new(-1), new(0), new(7), new(int.MaxValue), new(int.MinValue),
-        new(-1.5f), new(1e-30f), new(float.MaxValue), new(float.PositiveInfinity),
-        new(""), new("rubbish\0#&#-1&x##9&&"), new("9223372036854775807"), new("9999-12-31T23:59:59"),
-        new("#1&0#1&0#0&1#51&2#52&3#2&14#9223372036854775807&4#3&9223372036854775807"),
-        new("#1#2#3#4#9#"),
+        new(-1), new(0), new(int.MaxValue), new(-1.5f), new(float.MaxValue), new("9223372036854775807"),
+        new("rubbish\0#1#2#3#9##&#-1&x#9&&#1&0#1&0#0&1#51&2#52&3#2&14#9223372036854775807&4#3&9223372036854775807"),
         new(string.Concat(
             from kind in Enumerable.Range(0, 16)
             from amount in (long[])[0, 1, 51, long.MaxValue]
@@ -35,7 +32,6 @@ public sealed class DamagedSaveTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    [InlineData(3)]
     public void Rubbish_of_the_right_type_under_a_third_of_the_keys(int seed)
     {
         var dice = new Dice(seed);

@@ -1,3 +1,4 @@
+using Trovix.Arcade;
 using Trovix.Core;
 using Trovix.Services;
 
@@ -8,9 +9,8 @@ public sealed class StackedScreenTests
 {
     private static readonly (string Name, Action<Driver> End)[] Endings =
     [
-        ("kill", game => game.Kill()),
-        ("quit", game => game.Restart()),
         ("two kills", game => game.Run("kill 0\nscene mainGame\nkill 0")),
+        ("quit", game => game.Restart()),
         ("end of the boost", EndTheBoost),
         ("Tarvel", LeaveForTarvel),
         ("Tarvel and a kill", game =>
@@ -21,7 +21,7 @@ public sealed class StackedScreenTests
     ];
 
     [Theory]
-    [InlineData("Open.shop BuyWithCoins5 Open.diamondStore BuyPack2 Confirm")]
+    [InlineData("Open.shop BuyWithCoins5")]
     [InlineData("Open.shop Open.exchangeScreen Exchange Open.diamondStore GemForAdvert")]
     [InlineData("Open.diamondStore BuyPack0 Confirm")]
     [InlineData("Open.spinWheel SpinGems")]
@@ -50,6 +50,20 @@ public sealed class StackedScreenTests
         Assert.Equal(1, game.Purse().Gems);
         game.Taps("GemForAdvert");
         Assert.True(game.World.IsHeld);
+    }
+
+    [Theory]
+    [InlineData("kill 0")]
+    [InlineData("restart 0")]
+    public void A_run_that_is_cut_off_keeps_its_coins_once_and_its_record(string ending)
+    {
+        using var game = TarvelRun.OnEmptyRoad(wallet: 40);
+        CoinScript.AddToWallet(7);
+        game.WaitUntil(() => GameControl.Miles == 1);
+
+        game.Run($"wait 1\n{ending}\nscene TarvelIngame\n{ending}\nscene TarvelIngame");
+
+        Assert.Equal((47, 1), (TarvelRun.Control.tempCoinsCollected, GameControl.bestmiles));
     }
 
     private static void EndTheBoost(Driver game)

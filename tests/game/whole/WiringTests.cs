@@ -21,13 +21,14 @@ public sealed class WiringTests
             .Concat(RunTemplates.All.Select(template => template.Build))
             .Append(ResourceManager.LoadCanvasObject(PopupQueue.AchievementPopup))
             .OfType<Func<SceneObject>>()
-            .Select(build => build());
+            .Select(build => build())
+            .ToList();
 
         var faults = trees.SelectMany(SceneWalk.ComponentsOf).SelectMany(component =>
             UnsetFields(component).Concat(UnboundButton(component)).Concat(MissingStates(component))
                 .Select(fault => $"{component.GetType().Name} on {component.Object}: {fault}"));
 
-        Assert.Equal("", string.Join('\n', faults.Distinct()));
+        Assert.True(!faults.Any(), string.Join('\n', faults.Distinct()));
     }
 
     [Fact]

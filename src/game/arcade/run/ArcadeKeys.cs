@@ -4,6 +4,10 @@ namespace Trovix.Arcade;
 public static class ArcadeKeys
 {
     public const string Wallet = "totalcoins";
+
+    /// <summary>Picked up in the run under way. The next visit adds them to the wallet if that run never ended.</summary>
+    public const string UnbankedCoins = "unbankedCoins";
+
     public const string BestMiles = "bestMiles";
     public const string LastMiles = "Miles";
     public const string LastSeconds = "gamePlayTime";

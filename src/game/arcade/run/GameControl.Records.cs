@@ -21,7 +21,17 @@ public sealed partial class GameControl
             new ScoreForm(profile.PlayerId, adverts.maxLevelActiveCarId, Miles).Post(new HttpResponseManager());
     }
 
-    protected override void OnQuit() => SaveBestMiles();
+    /// <summary>A run that is cut off by a closed window or a kill keeps its coins and its record.</summary>
+    protected override void OnSave()
+    {
+        if (Button_Clicked == Game_States.CutClipState)
+            return;
+        Store.SetInt(ArcadeKeys.UnbankedCoins, tempCoinsCollected - totalcoins);
+        if (Miles > bestmiles)
+            Store.SetInt(ArcadeKeys.BestMiles, Miles);
+    }
+
+    private static int Count(string key) => Math.Max(0, Store.GetInt(key));
 
     private void LoadRecords()
     {
@@ -31,7 +41,9 @@ public sealed partial class GameControl
             ArcadeKeys.GreenPopUpShown, ArcadeKeys.RedPopUpShown, ArcadeKeys.OrangePopUpShown, ArcadeKeys.CoinsPopUpShown,
             ArcadeKeys.TiltHintShown, "HighScore_Key", "SetAdds");
         Store.CreateMissing(new(""), "HelicopterKey", "GunKey", "BoxingPunch");
-        bestmiles = Store.GetInt(ArcadeKeys.BestMiles);
+        bestmiles = Count(ArcadeKeys.BestMiles);
+        Store.SetInt(ArcadeKeys.Wallet, Amounts.Plus(Count(ArcadeKeys.Wallet), Count(ArcadeKeys.UnbankedCoins)));
+        Store.Delete(ArcadeKeys.UnbankedCoins);
         LoadWallet();
     }
 

@@ -13,7 +13,7 @@ public sealed class Box : MergeComponent
 {
     private const float DropHeight = 8;
 
-    public Car car = null!;
+    public Car car { get; set; } = null!;
     public int carId;
     public int parkId;
 

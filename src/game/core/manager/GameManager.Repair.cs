@@ -2,6 +2,9 @@ namespace Trovix.Core;
 
 public sealed partial class GameManager
 {
+    /// <summary>Far beyond any track card, and still small enough for every sum to stay a number.</summary>
+    private const float HighestEarningRate = 1e6f;
+
     /// <summary>A save that was edited or damaged must not send a lookup outside its table or a balance below zero.</summary>
     private void BringStoredValuesIntoRange()
     {
@@ -22,18 +25,20 @@ public sealed partial class GameManager
         Limit("_speedMultiplier", 1, Data.speedBoaster.speedMultiplier);
         Limit("_earnMultipier", 1, Data.earnBoaster.earnMultiplier);
         Limit("_currencyExchangeRate", 1);
+        Limit("_spinCount", 0, FreeSpins);
+        Limit("_freeSpinTimer", 0, Data.freeSpinTime);
         string[] counts =
         [
-            "_totalGems", "_totalStarCurr", "_playerExperience", "_goldenBoxCount", "_spinCount", "_speedBoasterTime",
-            "_earnBoasterTime",
+            "_totalGems", "_totalStarCurr", "_playerExperience", "_goldenBoxCount", "_speedBoasterTime", "_earnBoasterTime",
+            "_trophiesCollected",
         ];
         foreach (var key in counts)
             Limit(key, 0);
-        if (Profile.totalCoinsEarning < 0)
-            Profile.totalCoinsEarning = 0;
+        if (Values.Has("_totalCoinsEarning"))
+            Profile.totalCoinsEarning = MathF.Max(0, Profile.totalCoinsEarning);
         if (Profile.discountInCarPrice is < 0 or >= 100)
             Profile.discountInCarPrice = 0;
-        if (earningRate <= 0)
+        if (earningRate is < 1 or > HighestEarningRate)
             earningRate = 1;
     }
 }

@@ -41,7 +41,7 @@ public sealed class QuestProgress(AchievementDetail entry, PlayerStore values)
             return;
         values.Set(Key("isClaimed_id"), 1);
         if (entry.isDailyQuest)
-            values.Set(Key("dateTime_id"), now.ToString(DateFormat, CultureInfo.InvariantCulture));
+            DateClaim(now);
     }
 
     /// <summary>Starts a daily quest afresh if it was finished on an earlier day, or on a day that can't be told.</summary>
@@ -49,12 +49,19 @@ public sealed class QuestProgress(AchievementDetail entry, PlayerStore values)
     {
         var stored = values.Text(Key("dateTime_id"));
         var hasDate = DateTime.TryParseExact(stored, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var claimed);
+
+        // A clock that was set back brings no new day, but the days count from here.
+        if (hasDate && claimed.Date > now.Date)
+            DateClaim(now);
         if (!entry.isDailyQuest || !IsDone || (hasDate && claimed.Date >= now.Date))
             return false;
         values.Set(Key("isClaimed_id"), 0);
         Counter = 0;
         return true;
     }
+
+    private void DateClaim(DateTime now) =>
+        values.Set(Key("dateTime_id"), now.ToString(DateFormat, CultureInfo.InvariantCulture));
 
     private string Key(string field) => $"_Achievement_{field}#{entry.acheivementId.Digits()}";
 }

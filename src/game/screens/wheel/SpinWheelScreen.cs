@@ -77,9 +77,12 @@ public sealed partial class SpinWheelScreen() : GameScreen(new(ScreenName, "spin
         if (DateTime.TryParse(stored, CultureInfo.InvariantCulture, out var lastCheck))
         {
             Log.Debug($"The wheel was last checked on {lastCheck:s}; it is now {now:s}.");
-            if (lastCheck.Date >= now.Date)
+            if (lastCheck.Date == now.Date)
                 return;
-            Game.spinCount = GameManager.FreeSpins;
+
+            // A clock that was set back brings no spins, but the days count from here.
+            if (lastCheck.Date < now.Date)
+                Game.spinCount = GameManager.FreeSpins;
         }
 
         Profile.Values.Set(DailyCheckKey, now.ToString("s", CultureInfo.InvariantCulture));
