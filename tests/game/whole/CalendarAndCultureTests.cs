@@ -47,7 +47,7 @@ public sealed class CalendarAndCultureTests
     {
         var before = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = culture;
-        using var server = new LoopbackServer("{}");
+        using var server = new LoopbackServer("""{"status": "1"}""");
         using var game = PlayedSave.Start(new() { ["LeaderboardUrl"] = server.Url, ["ArcadeUrl"] = server.Url });
         try
         {

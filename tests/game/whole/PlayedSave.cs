@@ -61,6 +61,7 @@ internal static class PlayedSave
         game.Wait(0.1);
         GameControl.Button_Clicked = Game_States.GameOver_State;
         game.Wait(2);
+        game.VisitTarvelMenu();
     }
 
     /// <summary>Follows the tutorial and closes screens until the board takes touches; fails at a dead end.</summary>
@@ -80,4 +81,17 @@ internal static class PlayedSave
     public static SortedDictionary<string, StoredValue> Stored(this Driver game) =>
         new(game.Store.Keys.ToDictionary(key => key.Replace(game.PlayerKey, "@"), key => game.Store.Get(key)!.Value),
             StringComparer.Ordinal);
+
+    private static void VisitTarvelMenu(this Driver game)
+    {
+        game.Scene(SceneNames.TarvelMenu);
+        game.Wait(1);
+        if (game.CanTouch("Enter"))
+            game.Run("type Işık\ntap Enter\nwait 1");
+        foreach (var sign in (string[])[Signs.Achievements, Signs.LeaderBoard])
+        {
+            game.Choose(sign);
+            game.Choose(Target.Close);
+        }
+    }
 }

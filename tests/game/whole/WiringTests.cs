@@ -109,6 +109,8 @@ public sealed class WiringTests
             (chapter.anim, [.. Chapters.All[(int)chapter.currentLevel].Steps.OfType<DialogueLine>().Select(line => line.Pose)]),
         ],
         Car_Script hero => [(hero.model, ["Standing", "vibrate", "Rotate"])],
+        DummyCarscript dummy => [(dummy.model, ["Standing", "Rotate"])],
+        PoliceScript police => [(police.Glove, ["Punch"])],
         GameControl control => [(control.cameraMoves, ["Countdown"])],
         BoxCollider { Object.Name: Names.Barricade } solid => [(solid.Object.TryGet<Animator>(), ["TrainBarricadeAnim_2"])],
         _ => [],

@@ -21,16 +21,6 @@ public sealed partial class GameControl
             new ScoreForm(profile.PlayerId, adverts.maxLevelActiveCarId, Miles).Post(new HttpResponseManager());
     }
 
-    /// <summary>A run that is cut off by a closed window or a kill keeps its coins and its record.</summary>
-    protected override void OnSave()
-    {
-        if (Button_Clicked == Game_States.CutClipState)
-            return;
-        Store.SetInt(ArcadeKeys.UnbankedCoins, tempCoinsCollected - totalcoins);
-        if (Miles > bestmiles)
-            Store.SetInt(ArcadeKeys.BestMiles, Miles);
-    }
-
     private static int Count(string key) => Math.Max(0, Store.GetInt(key));
 
     private void LoadRecords()
@@ -55,6 +45,15 @@ public sealed partial class GameControl
         SaveBestMiles();
         Store.RequestCommit();
         GetLeaderBoard.postCoins(totalcoins.Digits(), GameName, bestmiles.Digits(), DeviceId);
+    }
+
+    private void KeepCoinsAndRecord()
+    {
+        if (Button_Clicked == Game_States.CutClipState)
+            return;
+        Store.SetInt(ArcadeKeys.UnbankedCoins, tempCoinsCollected - totalcoins);
+        if (Miles > bestmiles)
+            Store.SetInt(ArcadeKeys.BestMiles, Miles);
     }
 
     private void SaveBestMiles()

@@ -7,8 +7,12 @@ public sealed partial class GameControl
     /// <summary>How much of this run is in the lifetime totals already.</summary>
     private (int Miles, int Seconds) _counted;
 
-    /// <summary>The totals follow a run as it goes, so one that is cut off by a quit or a kill counts too.</summary>
-    protected override void OnSave() => AddToTotals();
+    /// <summary>The save follows a run as it goes, so one that is cut off by a quit or a kill counts too.</summary>
+    protected override void OnSave()
+    {
+        AddToTotals();
+        KeepCoinsAndRecord();
+    }
 
     private static void AddNew(string total, int soFar, ref int counted)
     {
