@@ -91,6 +91,15 @@ public sealed class WheelTests
     }
 
     [Fact]
+    public void NoAdvertPlaysDuringASpin()
+    {
+        using var game = Driver.Start().Holding(Price).In(SceneNames.Day);
+        game.TapAndSettle("Open.spinWheel");
+        game.Run("tap SpinGems\ntap SpinAdvert\nwait 2.6");
+        Assert.False(Wheel.spinning);
+    }
+
+    [Fact]
     public void ThreeFreeSpinsRunOutAndComeBackWhenTheCountdownEnds()
     {
         using var game = AlwaysWinning(new(rewardType.GEMS, 2)).Holding(gems: 0).In(SceneNames.Day);

@@ -20,7 +20,12 @@ public sealed partial class SpinWheelScreen() : GameScreen(new(ScreenName, "spin
     public Text spinTimer = null!;
     public Button closeButton = null!;
 
-    public void OnWatchAddClickedEvent() => FreeSpin.Watch(watchAdsCallBack);
+    /// <summary>The wheel stands still beneath an advert, so one begun during a spin would be watched for nothing.</summary>
+    public void OnWatchAddClickedEvent()
+    {
+        if (!spinning)
+            FreeSpin.Watch(watchAdsCallBack);
+    }
 
     public void watchAdsCallBack()
     {
