@@ -40,7 +40,7 @@ public sealed class LongPlayTests
 
         AssertFlat(game, rounds: 2, () =>
         {
-            Bots.Play(game, minutes: 0.7);
+            new Bots(game).Play(minutes: 0.7);
             TarvelRun.Control.EndRun(destination: null);
             game.WaitUntil(() => TarvelRun.IsDriving);
         }, slack: 0.1);

@@ -57,7 +57,7 @@ internal static class PlayedSave
         game.ClearTheBoard();
         game.Scene(SceneNames.TarvelRun);
         game.WaitUntil(() => TarvelRun.IsDriving, atMost: 90);
-        Bots.Play(game, minutes: 0.1);
+        new Bots(game).Play(minutes: 0.1);
         game.Wait(0.1);
         GameControl.Button_Clicked = Game_States.GameOver_State;
         game.Wait(2);
