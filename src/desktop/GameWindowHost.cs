@@ -14,7 +14,6 @@ public sealed class GameWindowHost : IDisposable
     private const string IconPath = "Sprites/ui/app_icon";
     private const float IconSide = 128;
 
-    private static readonly TimeSpan UploadAllowance = TimeSpan.FromMilliseconds(1.5);
     private static readonly TimeSpan PatienceInPlay = TimeSpan.FromMilliseconds(6);
     private static readonly TimeSpan PatienceForNewScene = TimeSpan.FromSeconds(3);
 
@@ -90,6 +89,8 @@ public sealed class GameWindowHost : IDisposable
         var zoom = RestingZoom(world.Display.Zoom, isNewScene);
         var isNewZoom = zoom != _textures.Zoom;
         _textures.BeginFrame(zoom, isExact: false);
+        if (isNewScene)
+            _textures.ClearSheets();
         if (isNewScene || isNewZoom)
             world.Scenes.Preload(world.Scenes.Current.Name);
 
@@ -140,7 +141,7 @@ public sealed class GameWindowHost : IDisposable
     private void LoadArt(World world)
     {
         _loader.Update();
-        _textures.Upload(UploadAllowance);
+        _textures.Collect();
         ReportFailures(world.Log);
         if (_icon is not { IsCompletedSuccessfully: true })
             return;

@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -5,13 +6,24 @@ namespace Trovix.Desktop;
 
 /// <summary>
 /// Premultiplied RGBA pixels inside a border that repeats their edge, so that filtering never reaches a neighbour on
-/// the same texture.
+/// the same texture. They are kept compressed: most of the art that is made ahead is not seen for a long time.
 /// </summary>
 internal sealed class Bitmap
 {
     public const int Border = 1;
 
-    private Bitmap(int width, int height) => (Width, Height, Pixels) = (width, height, new uint[width * height]);
+    private const int FastQuality = 1;
+    private const int WindowBits = 16;
+
+    private readonly byte[] _packed;
+
+    private Bitmap(int width, int height, Span<uint> pixels)
+    {
+        (Width, Height) = (width, height);
+        FillBorder(pixels);
+        Core = OpaqueCore.Of(pixels, width, height);
+        _packed = Pack(MemoryMarshal.AsBytes(pixels));
+    }
 
     /// <summary>With the border.</summary>
     public int Width { get; }
@@ -19,38 +31,41 @@ internal sealed class Bitmap
     /// <summary>With the border.</summary>
     public int Height { get; }
 
-    public uint[] Pixels { get; }
+    /// <summary>A part of the picture, from 0 to 1, that nothing shows through.</summary>
+    public Rect? Core { get; }
 
-    public bool IsOpaque { get; private set; }
+    public int Bytes => _packed.Length;
 
     public static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     public static Bitmap Paint(int width, int height, Action<SKCanvas> paint)
     {
-        var bitmap = new Bitmap(width + 2 * Border, height + 2 * Border);
-        using (var pinned = new PinnedGCHandle<uint[]>(bitmap.Pixels))
-        {
-            var inside = Marshal.UnsafeAddrOfPinnedArrayElement(pinned.Target, Border * bitmap.Width + Border);
-            using var surface = SKSurface.Create(Format(width, height), inside, bitmap.Width * sizeof(uint));
+        // Outside the managed heap, where arrays this large would bring on full collections.
+        using var whole = new SKBitmap(Format(width + 2 * Border, height + 2 * Border), SKBitmapAllocFlags.ZeroPixels);
+        using (var surface = SKSurface.Create(Format(width, height), whole.GetAddress(Border, Border), whole.RowBytes))
             paint(surface.Canvas);
-        }
-
-        bitmap.FillBorder();
-        bitmap.IsOpaque = !bitmap.Pixels.AsSpan().ContainsAnyInRange(0u, 0xFCFFFFFF);
-        return bitmap;
+        return new(whole.Width, whole.Height, MemoryMarshal.Cast<byte, uint>(whole.GetPixelSpan()));
     }
 
-    private void FillBorder()
+    public void Unpack(Span<uint> pixels) => BrotliDecoder.TryDecompress(_packed, MemoryMarshal.AsBytes(pixels), out _);
+
+    private static byte[] Pack(ReadOnlySpan<byte> bytes)
+    {
+        using var room = SKData.Create(2L * bytes.Length + 1024);
+        return BrotliEncoder.TryCompress(bytes, room.Span, out var length, FastQuality, WindowBits)
+            ? room.Span[..length].ToArray()
+            : throw new InvalidOperationException("The pixels could not be compressed.");
+    }
+
+    private void FillBorder(Span<uint> pixels)
     {
         for (var y = 1; y < Height - 1; y++)
         {
-            var row = Row(y);
+            var row = pixels.Slice(y * Width, Width);
             (row[0], row[^1]) = (row[1], row[^2]);
         }
 
-        Row(1).CopyTo(Row(0));
-        Row(Height - 2).CopyTo(Row(Height - 1));
+        pixels.Slice(Width, Width).CopyTo(pixels);
+        pixels[^(2 * Width)..^Width].CopyTo(pixels[^Width..]);
     }
-
-    private Span<uint> Row(int y) => Pixels.AsSpan(y * Width, Width);
 }

@@ -1,6 +1,6 @@
 namespace Trovix.Desktop;
 
-/// <summary>A piece of art at one scale, on its way into a texture or already there.</summary>
+/// <summary>A piece of art at one scale, on its way to being pixels or already there.</summary>
 internal sealed class Raster(Artwork art, float scale)
 {
     private int _isClaimed;
@@ -14,15 +14,16 @@ internal sealed class Raster(Artwork art, float scale)
     /// <summary>Null until it has been ordered.</summary>
     public Urgency? Urgency { get; set; }
 
-    /// <summary>Nothing is left to do: it is on a sheet, or it could not be drawn.</summary>
+    /// <summary>Nothing is left to do: it has its bitmap, or it could not be drawn.</summary>
     public bool IsSettled { get; set; }
 
+    public Bitmap? Bitmap { get; set; }
+
+    /// <summary>Null unless it has been drawn lately.</summary>
     public Sheet? Sheet { get; set; }
 
     /// <summary>Where it lies on its sheet, from 0 to 1.</summary>
     public Rect Uv { get; set; }
-
-    public bool IsOpaque { get; set; }
 
     /// <summary>True for the one thread that gets to rasterise it.</summary>
     public bool Claim() => Interlocked.Exchange(ref _isClaimed, 1) == 0;

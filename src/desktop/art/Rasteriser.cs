@@ -5,11 +5,10 @@ namespace Trovix.Desktop;
 /// <summary>Background threads that turn art into pixels, the most urgent first.</summary>
 internal sealed class Rasteriser : IDisposable
 {
-    /// <summary>The threads pause when this many bitmaps wait to be taken, which bounds their memory.</summary>
-    private const int MostWaiting = 64;
+    private static readonly TimeSpan RestBeforeTidying = TimeSpan.FromMilliseconds(300);
 
     private readonly PriorityQueue<Raster, (Urgency, long)> _orders = new();
-    private readonly BlockingCollection<Result> _results = new(MostWaiting);
+    private readonly BlockingCollection<Result> _results = [];
     private readonly SemaphoreSlim _ordered = new(0);
     private readonly CancellationTokenSource _stop = new();
     private readonly Task[] _threads;
@@ -52,13 +51,21 @@ internal sealed class Rasteriser : IDisposable
         }
     }
 
+    private void AwaitOrder()
+    {
+        if (_ordered.Wait(RestBeforeTidying, _stop.Token))
+            return;
+        NativeHeap.Trim();
+        _ordered.Wait(_stop.Token);
+    }
+
     private void Work()
     {
         try
         {
             while (true)
             {
-                _ordered.Wait(_stop.Token);
+                AwaitOrder();
                 Raster raster;
                 lock (_orders)
                     raster = _orders.Dequeue();

@@ -3,54 +3,60 @@ using Rectangle = Microsoft.Xna.Framework.Rectangle;
 
 namespace Trovix.Desktop;
 
-/// <summary>A texture that is filled with rasters, shelf by shelf.</summary>
+/// <summary>A texture that is filled with rasters from the top, each where it lies highest.</summary>
 internal sealed class Sheet(GraphicsDevice device, int width, int height) : IDisposable
 {
+    private const int ColumnWidth = 8;
+
     private readonly List<Raster> _rasters = [];
-    private readonly List<Rectangle> _shelves = [];
+
+    /// <summary>How far down each column is taken.</summary>
+    private readonly int[] _filled = new int[Columns(width)];
 
     public Texture2D Texture { get; } = new(device, width, height);
 
     public long Bytes => (long)width * height * sizeof(uint);
 
-    /// <summary>The last frame that drew from it or added to it.</summary>
+    /// <summary>The last frame that drew from it.</summary>
     public long LastUsed { get; set; }
 
-    public bool TryAdd(Raster raster, Bitmap bitmap)
+    public bool TryAdd(Raster raster, Bitmap bitmap, uint[] pixels)
     {
         if (TakeRoom(bitmap.Width, bitmap.Height) is not { } room)
             return false;
-        Texture.SetData(0, room, bitmap.Pixels, 0, bitmap.Pixels.Length);
+        Texture.SetData(0, room, pixels, 0, bitmap.Width * bitmap.Height);
         var inside = new Rect(new(room.Left, room.Top), new(room.Right, room.Bottom)).Inflated(-Bitmap.Border);
         var size = new Vector2(width, height);
-        (raster.Sheet, raster.Uv, raster.IsOpaque) = (this, new(inside.Min / size, inside.Max / size), bitmap.IsOpaque);
+        (raster.Sheet, raster.Uv) = (this, new(inside.Min / size, inside.Max / size));
         _rasters.Add(raster);
         return true;
     }
 
-    /// <summary>Its art forgets the rasters, and so orders them anew when they are next drawn.</summary>
+    /// <summary>The rasters keep their bitmaps, and move to another sheet when they are next drawn.</summary>
     public void Dispose()
     {
         foreach (var raster in _rasters)
-            raster.Art.Rasters.Remove(raster);
+            raster.Sheet = null;
         Texture.Dispose();
     }
 
+    private static int Columns(int pixels) => (pixels + ColumnWidth - 1) / ColumnWidth;
+
     private Rectangle? TakeRoom(int across, int down)
     {
-        var index = _shelves.FindIndex(shelf =>
-            shelf.Width >= across && shelf.Height >= down && shelf.Height <= down * 1.25f + 8);
-        if (index < 0)
+        var (columns, bestColumn, bestTop) = (Columns(across), 0, height);
+        for (var first = 0; first + columns <= _filled.Length; first++)
         {
-            var top = _shelves.Count == 0 ? 0 : _shelves[^1].Bottom;
-            if (across > width || top + down > height)
-                return null;
-            index = _shelves.Count;
-            _shelves.Add(new(0, top, width, Math.Min((down + 7) & ~7, height - top)));
+            var top = 0;
+            for (var column = first; column < first + columns && top < bestTop; column++)
+                top = Math.Max(top, _filled[column]);
+            if (top < bestTop)
+                (bestColumn, bestTop) = (first, top);
         }
 
-        var free = _shelves[index];
-        _shelves[index] = free with { X = free.X + across, Width = free.Width - across };
-        return new(free.X, free.Y, across, down);
+        if (bestTop + down > height)
+            return null;
+        _filled.AsSpan(bestColumn, columns).Fill(bestTop + down);
+        return new(bestColumn * ColumnWidth, bestTop, across, down);
     }
 }

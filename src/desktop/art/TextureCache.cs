@@ -3,18 +3,10 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Trovix.Desktop;
 
-/// <summary>Keeps art in textures at the sizes that it is drawn at, within a bound on memory. For the game thread only.</summary>
+/// <summary>Keeps art ready at the sizes that it is drawn at, within a bound on memory. For the game thread only.</summary>
 internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 {
-    /// <summary>Making a larger sheet takes a software renderer longer than a frame.</summary>
-    private const int SharedSheetSide = 1024;
-
-    private const int LargestShared = 400;
-
-    /// <summary>Letters, coins and sparks lie over each other by the hundred. On a sheet of their own they take one call.</summary>
-    private const int LargestTiny = 56;
-
-    private const long BytesAtFullZoom = 128L << 20;
+    private const long BitmapBytesAtFullZoom = 32L << 20;
 
     /// <summary>A size that an animation only passes through is not worth a raster of its own.</summary>
     private const int FramesBeforeSharpening = 6;
@@ -23,10 +15,10 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     private const float MostStretch = 1.6f;
 
     private readonly Rasteriser _rasteriser = new();
-    private readonly List<Sheet> _sheets = [];
+    private readonly Sheets _sheets = new(device);
+    private readonly Queue<Raster> _finished = [];
     private readonly List<Raster> _awaited = [];
-    private Sheet? _shared;
-    private Sheet? _tiny;
+    private long _bitmapBytes;
     private long _frame;
     private bool _isExact;
 
@@ -46,17 +38,21 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         if (zoom != Zoom)
             Generation++;
         (Zoom, _isExact) = (zoom, isExact);
+        _sheets.BeginFrame(zoom);
         Trim();
     }
+
+    /// <summary>Frees all textures. What is drawn next lies close together on new ones, and so takes fewer calls.</summary>
+    public void ClearSheets() => _sheets.Clear();
 
     /// <summary>The best raster that there is just now, if any. A better one is ordered where that is worth it.</summary>
     public Raster? Find(Artwork art, float detail)
     {
         var wanted = RasterOf(art, detail);
         var found = wanted.IsSettled ? wanted : StandInFor(wanted);
-        if (found?.Sheet is not { } sheet)
+        if (found?.Bitmap is null)
             return null;
-        sheet.LastUsed = _frame;
+        _sheets.Use(found);
         return found;
     }
 
@@ -68,11 +64,10 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         return raster;
     }
 
-    /// <summary>Moves finished pixels into textures until there are none or the time is up.</summary>
-    public void Upload(TimeSpan allowance)
+    /// <summary>Takes in what the background threads have finished.</summary>
+    public void Collect()
     {
-        var start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start) < allowance && _rasteriser.TryTake(out var result, 0))
+        while (_rasteriser.TryTake(out var result, 0))
             Store(result);
     }
 
@@ -95,7 +90,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     public void Dispose()
     {
         _rasteriser.Dispose();
-        _sheets.ForEach(sheet => sheet.Dispose());
+        _sheets.Clear();
     }
 
     private Raster RasterOf(Artwork art, float detail)
@@ -140,7 +135,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         Raster? best = null;
         foreach (var raster in wanted.Art.Rasters)
         {
-            if (raster.Sheet is null)
+            if (raster.Bitmap is null)
                 continue;
             var isTighter = raster.Scale >= wanted.Scale && raster.Scale < best?.Scale;
             if (best is null || (best.Scale < wanted.Scale ? raster.Scale > best.Scale : isTighter))
@@ -159,37 +154,26 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
             return;
         }
 
-        var side = Math.Max(bitmap.Width, bitmap.Height);
-        ref var open = ref side <= LargestTiny * MathF.Max(1, Zoom) ? ref _tiny : ref _shared;
-        if (side > LargestShared)
-            NewSheet(bitmap.Width, bitmap.Height).TryAdd(result.Raster, bitmap);
-        else if (open?.TryAdd(result.Raster, bitmap) != true)
-            (open = NewSheet(SharedSheetSide, SharedSheetSide)).TryAdd(result.Raster, bitmap);
-        result.Raster.Sheet!.LastUsed = _frame;
+        result.Raster.Bitmap = bitmap;
+        _bitmapBytes += bitmap.Bytes;
+        _finished.Enqueue(result.Raster);
     }
 
-    private Sheet NewSheet(int width, int height)
-    {
-        _sheets.Add(new(device, width, height));
-        return _sheets[^1];
-    }
-
-    /// <summary>Over the bound, drops the sheet unused for longest; never one that the last frame drew from.</summary>
+    /// <summary>Over the bound, as after many changes of the window's size, forgets the oldest raster that is on no sheet.</summary>
     private void Trim()
     {
-        var bytes = 0L;
-        Sheet? oldest = null;
-        foreach (var sheet in _sheets)
+        if (_bitmapBytes <= BitmapBytesAtFullZoom * MathF.Max(1, Zoom * Zoom))
+            return;
+        var oldest = _finished.Dequeue();
+        if (oldest.Sheet is not null)
         {
-            bytes += sheet.Bytes;
-            if (sheet != _shared && sheet != _tiny && sheet.LastUsed < (oldest?.LastUsed ?? _frame - 1))
-                oldest = sheet;
+            _finished.Enqueue(oldest);
+            return;
         }
 
-        if (oldest is null || bytes <= BytesAtFullZoom * MathF.Max(1, Zoom * Zoom))
-            return;
-        _sheets.Remove(oldest);
-        oldest.Dispose();
+        oldest.Art.Rasters.Remove(oldest);
+        _bitmapBytes -= oldest.Bitmap!.Bytes;
+        oldest.Bitmap = null;
         Generation++;
     }
 }

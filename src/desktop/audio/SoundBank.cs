@@ -37,6 +37,7 @@ internal sealed class SoundBank(AssetFolder assets) : IDisposable
 
     private void Work()
     {
+        AlsaMessages.Silence();
         SoundEffect.Initialize();
         var resources = new Resources(assets);
         var ahead = new Queue<string>(assets.List("Sounds", ".json"));

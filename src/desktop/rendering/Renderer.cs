@@ -5,9 +5,6 @@ namespace Trovix.Desktop;
 /// <summary>Draws a world's frame. Without a graphics card every pixel costs, so it touches as few as it can.</summary>
 internal sealed class Renderer : IDisposable
 {
-    /// <summary>For a smaller picture, a draw call of its own would cost more than blending does.</summary>
-    private const float SmallestUnblended = 300 * 300;
-
     private static readonly Microsoft.Xna.Framework.Color Ink = new(0x12, 0x15, 0x2E);
 
     private readonly GraphicsDevice _device;
@@ -17,6 +14,8 @@ internal sealed class Renderer : IDisposable
     private readonly TextPainter _text;
     private readonly SpaceRenderer _space;
     private readonly DrawList _list = new();
+    private readonly Covers _covers = new();
+    private readonly List<Raster?> _rasters = [];
     private bool _isCanvasCovered;
 
     public Renderer(GraphicsDevice device, ArtCatalogue catalogue, TextureCache textures)
@@ -37,7 +36,7 @@ internal sealed class Renderer : IDisposable
             isCovered = Gather(surface, backdrop);
 
         if (!_isCanvasCovered && _list.Space.Sky is { } sky)
-            _space.Draw(_list.Space, sky, surface.ToReal(new Rect(Vector2.Zero, surface.Canvas)));
+            _space.Draw(_list.Space, sky, surface.CanvasPixels.ToRectangle());
         else if (!isCovered)
             _device.Clear(ClearOptions.Target, Ink, 1, 0);
         _batch.Draw();
@@ -49,57 +48,49 @@ internal sealed class Renderer : IDisposable
         _batch.Dispose();
     }
 
-    /// <summary>The area of an upright quad in full colour; null for any other shape.</summary>
-    private static Rect? SolidArea(ReadOnlySpan<Vertex> vertices) =>
-        vertices is [var a, var b, var c, _, _, var d] && a.Position.Y == b.Position.Y && a.Position.X == d.Position.X
-        && a.Color.A >= 1 && b.Color.A >= 1 && c.Color.A >= 1 && d.Color.A >= 1
-            ? new Rect(Vector2.Min(a.Position, c.Position), Vector2.Max(a.Position, c.Position))
-            : null;
-
     /// <returns>Whether every pixel of the surface will be overwritten.</returns>
     private bool Gather(Surface surface, Sprite? backdrop)
     {
+        FindRastersAndCovers(surface);
+        _isCanvasCovered = _covers.Hide(surface.CanvasPixels);
         _batch.Begin(surface);
-        _isCanvasCovered = false;
         _space.Gather(_list.Space);
-        foreach (ref readonly var command in _list.Commands)
+        for (var i = 0; i < _list.Commands.Length; i++)
         {
-            _batch.Clip(command.Clip);
+            ref readonly var command = ref _list.Commands[i];
+            _batch.Clip(command.Clip, _covers.Over(i));
             if (command.TextIndex >= 0)
                 _text.Paint(_list.Texts[command.TextIndex]);
-            else
-                GatherTriangles(command, surface);
+            else if (_rasters[i] is { } raster)
+                _batch.Triangles(raster, VerticesOf(command), command.Paint.Blend, isFlat: command.Paint.Sprite is null);
         }
 
         return GatherBackdrop(surface, backdrop) && _isCanvasCovered;
     }
 
-    private void GatherTriangles(in DrawCommand command, Surface surface)
+    private void FindRastersAndCovers(Surface surface)
     {
-        var paint = command.Paint;
-        var found = paint.Sprite is { } sprite
-            ? _textures.Find(_catalogue.Picture(sprite, paint.Finish), paint.Detail)
-            : _textures.Find(_catalogue.Blank, 1);
-        if (found is not { } raster)
-            return;
-
-        var vertices = _list.Vertices.Slice(command.FirstVertex, command.VertexCount);
-        var solid = raster.IsOpaque && paint.Blend == Engine.Blend.Normal ? SolidArea(vertices)?.Intersect(command.Clip) : null;
-        if (solid is { } area && surface.ToReal(area) == surface.ToReal(new Rect(Vector2.Zero, surface.Canvas)))
+        _rasters.Clear();
+        _covers.Clear();
+        foreach (ref readonly var command in _list.Commands)
         {
-            // Nothing drawn so far would be seen.
-            _batch.Begin(surface);
-            _isCanvasCovered = true;
+            var paint = command.Paint;
+            var raster = command.TextIndex >= 0 ? null
+                : paint.Sprite is { } sprite ? _textures.Find(_catalogue.Picture(sprite, paint.Finish), paint.Detail)
+                : _textures.Find(_catalogue.Blank, 1);
+            if (raster?.Bitmap!.Core is { } core && paint.Blend == Engine.Blend.Normal)
+                _covers.Add(_rasters.Count, VerticesOf(command), core, command.Clip, surface);
+            _rasters.Add(raster);
         }
-
-        _batch.Triangles(raster, vertices, paint.Blend, replaces: solid?.Size.X * solid?.Size.Y > SmallestUnblended);
     }
+
+    private ReadOnlySpan<Vertex> VerticesOf(in DrawCommand command) => _list.Vertices.Slice(command.FirstVertex, command.VertexCount);
 
     /// <returns>Whether the room around the canvas is covered.</returns>
     private bool GatherBackdrop(Surface surface, Sprite? backdrop)
     {
         var (whole, canvas) = (surface.Whole, surface.Canvas);
-        if (surface.ToReal(whole) == surface.ToReal(new Rect(Vector2.Zero, canvas)))
+        if (surface.ToPixels(whole) == surface.CanvasPixels)
             return true;
         if (backdrop is null)
             return false;
@@ -117,8 +108,8 @@ internal sealed class Renderer : IDisposable
         ];
         foreach (var strip in strips)
         {
-            _batch.Clip(strip);
-            _batch.Quad(raster, picture, Rect.Unit, Color.White, Matrix3x2.Identity, replaces: true);
+            _batch.Clip(strip, covers: []);
+            _batch.Quad(raster, picture, Rect.Unit, Color.White, Matrix3x2.Identity);
         }
 
         return true;

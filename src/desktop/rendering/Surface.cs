@@ -1,5 +1,3 @@
-using Rectangle = Microsoft.Xna.Framework.Rectangle;
-
 namespace Trovix.Desktop;
 
 /// <summary>What a frame is drawn on, and where the canvas lies on it.</summary>
@@ -13,13 +11,14 @@ internal readonly record struct Surface(Vector2 Size, Vector2 Canvas, float Zoom
     /// <summary>All of the surface, in canvas pixels.</summary>
     public Rect Whole => new(-Origin / Zoom, (Size - Origin) / Zoom);
 
+    public Rect CanvasPixels => ToPixels(new(Vector2.Zero, Canvas));
+
     public Vector2 ToReal(Vector2 canvasPoint) => Origin + canvasPoint * Zoom;
 
     /// <summary>The real pixels that an area of the canvas covers, as far as they are on the surface.</summary>
-    public Rectangle ToReal(Rect area)
+    public Rect ToPixels(Rect area)
     {
         var min = Vector2.Clamp(Vector2.Round(ToReal(area.Min)), Vector2.Zero, Size);
-        var size = Vector2.Clamp(Vector2.Round(ToReal(area.Max)), min, Size) - min;
-        return new((int)min.X, (int)min.Y, (int)size.X, (int)size.Y);
+        return new(min, Vector2.Clamp(Vector2.Round(ToReal(area.Max)), min, Size));
     }
 }

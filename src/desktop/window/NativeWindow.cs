@@ -100,8 +100,9 @@ internal sealed class NativeWindow : IDisposable
 
     public unsafe void SetIcon(Bitmap icon)
     {
-        var straight = new uint[icon.Pixels.Length];
-        fixed (uint* from = icon.Pixels, to = straight)
+        var (pixels, straight) = (new uint[icon.Width * icon.Height], new uint[icon.Width * icon.Height]);
+        icon.Unpack(pixels);
+        fixed (uint* from = pixels, to = straight)
         {
             var format = Bitmap.Format(icon.Width, icon.Height);
             using var premultiplied = new SKPixmap(format, (nint)from);

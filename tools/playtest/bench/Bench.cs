@@ -9,7 +9,7 @@ namespace Trovix.Playtest;
 /// </summary>
 internal static class Bench
 {
-    private const int HeadlessTicks = 120 * Clock.TicksPerSecond;
+    private const int HeadlessTicks = 600 * Clock.TicksPerSecond;
 
     public static void Run()
     {
