@@ -30,6 +30,8 @@ public sealed class GameWindowHost : IDisposable
     private readonly Renderer _renderer;
     private Task<Bitmap>? _icon;
     private SceneObject? _shownScene;
+    private bool _isCompactingDue;
+    private int _scenesCompactedAfter;
     private float _zoom;
     private long _zoomChangedAt;
 
@@ -84,15 +86,16 @@ public sealed class GameWindowHost : IDisposable
         _window.Fit(world.Display.Canvas);
         var size = world.Display.Window = _window.Size;
         var isNewScene = _shownScene != world.Scenes.Root;
+        _isCompactingDue |= isNewScene && _shownScene is not null;
         _shownScene = world.Scenes.Root;
 
         var zoom = RestingZoom(world.Display.Zoom, isNewScene);
         var isNewZoom = zoom != _textures.Zoom;
         _textures.BeginFrame(zoom, isExact: false);
-        if (isNewScene)
-            _textures.ClearSheets();
         if (isNewScene || isNewZoom)
             world.Scenes.Preload(world.Scenes.Current.Name);
+        if (_isCompactingDue && _loader.Progress(world.Scenes.Current.Name) == 1)
+            CompactAfterLoading();
 
         _window.BeginFrame(size);
         var surface = new Surface(size, world.Display.Canvas, world.Display.Zoom);
@@ -147,6 +150,14 @@ public sealed class GameWindowHost : IDisposable
             return;
         _window.SetIcon(_icon.Result);
         _icon = null;
+    }
+
+    /// <summary>A switch between scenes that were ready, as from day to night, leaves little behind and must not pause.</summary>
+    private void CompactAfterLoading()
+    {
+        if (_loader.Count > _scenesCompactedAfter)
+            Heaps.Compact();
+        (_isCompactingDue, _scenesCompactedAfter) = (false, _loader.Count);
     }
 
     private void ReportFailures(Log log)

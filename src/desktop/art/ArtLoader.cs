@@ -10,6 +10,9 @@ internal sealed class ArtLoader(ArtCatalogue catalogue, TextureCache textures) :
 
     public event Action<string>? Failed;
 
+    /// <summary>How many scenes have been asked for.</summary>
+    public int Count => _scenes.Count;
+
     public void Prepare(string scene, Func<DrawList> rehearse)
     {
         if (!_scenes.TryGetValue(scene, out var preparation))

@@ -47,7 +47,19 @@ internal sealed class Bitmap
         return new(whole.Width, whole.Height, MemoryMarshal.Cast<byte, uint>(whole.GetPixelSpan()));
     }
 
-    public void Unpack(Span<uint> pixels) => BrotliDecoder.TryDecompress(_packed, MemoryMarshal.AsBytes(pixels), out _);
+    /// <summary>Fills the buffer with as many rows as it holds, again and again, and tells which: the first and how many.</summary>
+    public void Unpack(Span<uint> buffer, Action<int, int>? filled = null)
+    {
+        using var decoder = new BrotliDecoder();
+        var left = _packed.AsSpan();
+        for (var top = 0; top < Height; top += buffer.Length / Width)
+        {
+            var rows = Math.Min(buffer.Length / Width, Height - top);
+            decoder.Decompress(left, MemoryMarshal.AsBytes(buffer[..(rows * Width)]), out var read, out _);
+            left = left[read..];
+            filled?.Invoke(top, rows);
+        }
+    }
 
     private static byte[] Pack(ReadOnlySpan<byte> bytes)
     {

@@ -22,6 +22,9 @@ internal sealed class Raster(Artwork art, float scale)
     /// <summary>Null unless it has been drawn lately.</summary>
     public Sheet? Sheet { get; set; }
 
+    /// <summary>The last frame that drew it.</summary>
+    public long LastUsed { get; set; }
+
     /// <summary>Where it lies on its sheet, from 0 to 1.</summary>
     public Rect Uv { get; set; }
 

@@ -55,7 +55,7 @@ internal sealed class Rasteriser : IDisposable
     {
         if (_ordered.Wait(RestBeforeTidying, _stop.Token))
             return;
-        NativeHeap.Trim();
+        Heaps.TrimNative();
         _ordered.Wait(_stop.Token);
     }
 

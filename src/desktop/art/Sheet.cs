@@ -15,16 +15,23 @@ internal sealed class Sheet(GraphicsDevice device, int width, int height) : IDis
 
     public Texture2D Texture { get; } = new(device, width, height);
 
-    public long Bytes => (long)width * height * sizeof(uint);
+    public bool IsEmpty => _rasters.Count == 0;
 
-    /// <summary>The last frame that drew from it.</summary>
-    public long LastUsed { get; set; }
+    /// <summary>The share of the sheet taken by rasters that have not been drawn since a frame.</summary>
+    public float ShareUnusedSince(long frame)
+    {
+        var pixels = 0f;
+        foreach (var raster in _rasters)
+            pixels += raster.LastUsed < frame ? raster.Bitmap!.Width * raster.Bitmap.Height : 0;
+        return pixels / (width * height);
+    }
 
-    public bool TryAdd(Raster raster, Bitmap bitmap, uint[] pixels)
+    /// <param name="strip">Room to unpack some rows in.</param>
+    public bool TryAdd(Raster raster, Bitmap bitmap, uint[] strip)
     {
         if (TakeRoom(bitmap.Width, bitmap.Height) is not { } room)
             return false;
-        Texture.SetData(0, room, pixels, 0, bitmap.Width * bitmap.Height);
+        Write(bitmap, room, strip);
         var inside = new Rect(new(room.Left, room.Top), new(room.Right, room.Bottom)).Inflated(-Bitmap.Border);
         var size = new Vector2(width, height);
         (raster.Sheet, raster.Uv) = (this, new(inside.Min / size, inside.Max / size));
@@ -33,14 +40,24 @@ internal sealed class Sheet(GraphicsDevice device, int width, int height) : IDis
     }
 
     /// <summary>The rasters keep their bitmaps, and move to another sheet when they are next drawn.</summary>
-    public void Dispose()
+    public void Clear()
     {
         foreach (var raster in _rasters)
             raster.Sheet = null;
+        _rasters.Clear();
+        Array.Clear(_filled);
+    }
+
+    public void Dispose()
+    {
+        Clear();
         Texture.Dispose();
     }
 
     private static int Columns(int pixels) => (pixels + ColumnWidth - 1) / ColumnWidth;
+
+    private void Write(Bitmap bitmap, Rectangle room, uint[] strip) => bitmap.Unpack(strip, (top, rows) =>
+        Texture.SetData(0, room with { Y = room.Y + top, Height = rows }, strip, 0, rows * room.Width));
 
     private Rectangle? TakeRoom(int across, int down)
     {

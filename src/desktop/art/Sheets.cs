@@ -2,37 +2,42 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Trovix.Desktop;
 
-/// <summary>The textures that hold what has been drawn lately, within a bound on memory.</summary>
-internal sealed class Sheets(GraphicsDevice device)
+/// <summary>
+/// The textures that hold what has been drawn lately. Making one can take a software renderer longer than a frame, so
+/// a few are made at the start, and when room runs out, the one with the most idle art is filled anew.
+/// </summary>
+internal sealed class Sheets : IDisposable
 {
-    /// <summary>Making a larger sheet takes a software renderer longer than a frame.</summary>
-    private const int SharedSide = 1024;
+    private const int Side = 1024;
+    private const int MadeAhead = 5;
 
-    private const int LargestShared = 400;
-    private const long BytesAtFullZoom = 32L << 20;
+    /// <summary>With less idle art than this, emptying a sheet would gain too little.</summary>
+    private const float LeastIdleShare = 0.2f;
 
-    private readonly List<Sheet> _sheets = [];
-    private Sheet? _shared;
-    private uint[] _pixels = [];
-    private long _frame;
+    /// <summary>A sheet of one oversized picture is freed when it has not been drawn from for so long.</summary>
+    private const int FramesKept = 600;
 
-    /// <summary>Over the bound, drops the sheet unused for longest; never one that the last frame drew from.</summary>
-    public void BeginFrame(float zoom)
+    private readonly GraphicsDevice _device;
+    private readonly List<Sheet> _shared;
+    private readonly List<Sheet> _oversized = [];
+    private readonly uint[] _strip = new uint[1 << 16];
+    private long _frame = 1;
+
+    public Sheets(GraphicsDevice device) =>
+        (_device, _shared) = (device, [.. Enumerable.Range(0, MadeAhead).Select(_ => new Sheet(device, Side, Side))]);
+
+    public void BeginFrame()
     {
-        var bytes = 0L;
-        Sheet? oldest = null;
-        foreach (var sheet in _sheets)
-        {
-            bytes += sheet.Bytes;
-            if (sheet != _shared && sheet.LastUsed < (oldest?.LastUsed ?? _frame))
-                oldest = sheet;
-        }
-
+        if (!_shared.Exists(static sheet => sheet.IsEmpty))
+            MakeRoom();
         _frame++;
-        if (oldest is null || bytes <= BytesAtFullZoom * MathF.Max(1, zoom * zoom))
-            return;
-        _sheets.Remove(oldest);
-        oldest.Dispose();
+        for (var i = _oversized.Count - 1; i >= 0; i--)
+        {
+            if (_oversized[i].ShareUnusedSince(_frame - FramesKept) == 0)
+                continue;
+            _oversized[i].Dispose();
+            _oversized.RemoveAt(i);
+        }
     }
 
     /// <summary>Sees to it that a finished raster is on a sheet for this frame.</summary>
@@ -40,30 +45,34 @@ internal sealed class Sheets(GraphicsDevice device)
     {
         if (raster is { Sheet: null, Bitmap: { } bitmap })
             Upload(raster, bitmap);
-        raster.Sheet!.LastUsed = _frame;
+        raster.LastUsed = _frame;
     }
 
-    public void Clear()
+    public void Dispose()
     {
-        _sheets.ForEach(sheet => sheet.Dispose());
-        _sheets.Clear();
-        _shared = null;
+        foreach (var sheet in _shared.Concat(_oversized))
+            sheet.Dispose();
     }
 
     private void Upload(Raster raster, Bitmap bitmap)
     {
-        if (_pixels.Length < bitmap.Width * bitmap.Height)
-            _pixels = new uint[Math.Max(bitmap.Width * bitmap.Height, LargestShared * LargestShared)];
-        bitmap.Unpack(_pixels);
-        if (Math.Max(bitmap.Width, bitmap.Height) > LargestShared)
-            NewSheet(bitmap.Width, bitmap.Height).TryAdd(raster, bitmap, _pixels);
-        else if (_shared?.TryAdd(raster, bitmap, _pixels) != true)
-            (_shared = NewSheet(SharedSide, SharedSide)).TryAdd(raster, bitmap, _pixels);
+        var isOversized = Math.Max(bitmap.Width, bitmap.Height) > Side;
+
+        // Empty sheets last, so that one stays in reserve for as long as it can.
+        if (!isOversized && _shared.OrderBy(sheet => sheet.IsEmpty).Any(sheet => sheet.TryAdd(raster, bitmap, _strip)))
+            return;
+        var added = isOversized ? new Sheet(_device, bitmap.Width, bitmap.Height) : new(_device, Side, Side);
+        (isOversized ? _oversized : _shared).Add(added);
+        added.TryAdd(raster, bitmap, _strip);
     }
 
-    private Sheet NewSheet(int width, int height)
+    /// <summary>Only between frames, when nothing that has been gathered points into a sheet.</summary>
+    private void MakeRoom()
     {
-        _sheets.Add(new(device, width, height));
-        return _sheets[^1];
+        var idlest = _shared.MaxBy(sheet => sheet.ShareUnusedSince(_frame))!;
+        if (idlest.ShareUnusedSince(_frame) >= LeastIdleShare)
+            idlest.Clear();
+        else
+            _shared.Add(new(_device, Side, Side));
     }
 }

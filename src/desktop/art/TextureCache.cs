@@ -38,12 +38,9 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         if (zoom != Zoom)
             Generation++;
         (Zoom, _isExact) = (zoom, isExact);
-        _sheets.BeginFrame(zoom);
+        _sheets.BeginFrame();
         Trim();
     }
-
-    /// <summary>Frees all textures. What is drawn next lies close together on new ones, and so takes fewer calls.</summary>
-    public void ClearSheets() => _sheets.Clear();
 
     /// <summary>The best raster that there is just now, if any. A better one is ordered where that is worth it.</summary>
     public Raster? Find(Artwork art, float detail)
@@ -90,7 +87,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     public void Dispose()
     {
         _rasteriser.Dispose();
-        _sheets.Clear();
+        _sheets.Dispose();
     }
 
     private Raster RasterOf(Artwork art, float detail)

@@ -62,7 +62,7 @@ internal sealed class Renderer : IDisposable
             if (command.TextIndex >= 0)
                 _text.Paint(_list.Texts[command.TextIndex]);
             else if (_rasters[i] is { } raster)
-                _batch.Triangles(raster, VerticesOf(command), command.Paint.Blend, isFlat: command.Paint.Sprite is null);
+                _batch.Triangles(raster, VerticesOf(command), command.Paint.Blend);
         }
 
         return GatherBackdrop(surface, backdrop) && _isCanvasCovered;
@@ -84,7 +84,8 @@ internal sealed class Renderer : IDisposable
         }
     }
 
-    private ReadOnlySpan<Vertex> VerticesOf(in DrawCommand command) => _list.Vertices.Slice(command.FirstVertex, command.VertexCount);
+    private ReadOnlySpan<Vertex> VerticesOf(in DrawCommand command) =>
+        _list.Vertices.Slice(command.FirstVertex, command.VertexCount);
 
     /// <returns>Whether the room around the canvas is covered.</returns>
     private bool GatherBackdrop(Surface surface, Sprite? backdrop)

@@ -39,21 +39,21 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
         _covers.AddRange(covers);
     }
 
-    /// <param name="isFlat">The raster is of one colour.</param>
-    public void Triangles(Raster raster, ReadOnlySpan<Vertex> vertices, Engine.Blend blend = default, bool isFlat = false)
+    public void Triangles(Raster raster, ReadOnlySpan<Vertex> vertices, Engine.Blend blend = default)
     {
         var area = vertices.IsEmpty ? default : AreaOf(vertices).Intersect(_clip);
         if (area.Size is not { X: > 0, Y: > 0 } || IsHidden(area, out var isPartlyHidden))
             return;
 
         var state = new DrawState(raster.Sheet!.Texture, _clip);
-        if (area.Size.X * area.Size.Y > SmallestWithShortcuts && vertices.Length == Patch.Corners && Patch.Of(vertices) is { } only)
+        var isLarge = area.Size.X * area.Size.Y > SmallestWithShortcuts;
+        if (isLarge && vertices.Length == Patch.Corners && Patch.Of(vertices) is { } only)
         {
             // A software renderer is much quicker where it need not blend or filter.
             state = state with
             {
                 Replaces = raster.Bitmap!.Core == Rect.Unit && only.Color.A >= 1 && blend == Engine.Blend.Normal,
-                IsUnfiltered = isFlat || LiesPixelOnPixel(InRealPixels(only), raster.Bitmap),
+                IsUnfiltered = LiesPixelOnPixel(InRealPixels(only), raster.Bitmap),
             };
         }
 
@@ -111,7 +111,8 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
         return patch.Uv == Rect.Unit && (patch.Area.Min - corner).Length() + (patch.Area.Max - corner - size).Length() < 0.05f;
     }
 
-    private Patch InRealPixels(Patch patch) => patch with { Area = new(_surface.ToReal(patch.Area.Min), _surface.ToReal(patch.Area.Max)) };
+    private Patch InRealPixels(Patch patch) =>
+        patch with { Area = new(_surface.ToReal(patch.Area.Min), _surface.ToReal(patch.Area.Max)) };
 
     private Rect AreaOf(ReadOnlySpan<Vertex> vertices)
     {

@@ -19,6 +19,8 @@ public sealed class MeshSlices
         for (var i = 0; i < triangles.Length; i += 3)
             Cut(triangles.AsSpan(i, 3), cut);
         Parts = [.. cut.Values.Select(Append)];
+        _vertices.TrimExcess();
+        _indices.TrimExcess();
         Bounds = Parts.Length == 0 ? default : Parts.Aggregate(Parts[0].Bounds, (all, part) => all.Joined(part.Bounds));
     }
 
