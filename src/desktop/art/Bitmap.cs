@@ -47,7 +47,7 @@ internal sealed class Bitmap
         return new(whole.Width, whole.Height, MemoryMarshal.Cast<byte, uint>(whole.GetPixelSpan()));
     }
 
-    /// <summary>Fills the buffer with as many rows as it holds, again and again, and tells which: the first and how many.</summary>
+    /// <summary>Fills the buffer with rows, again and again, and each time tells the first row and how many.</summary>
     public void Unpack(Span<uint> buffer, Action<int, int>? filled = null)
     {
         using var decoder = new BrotliDecoder();

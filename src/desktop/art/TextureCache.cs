@@ -156,7 +156,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         _finished.Enqueue(result.Raster);
     }
 
-    /// <summary>Over the bound, as after many changes of the window's size, forgets the oldest raster that is on no sheet.</summary>
+    /// <summary>Over the bound, as after much resizing, forgets the oldest raster that is on no sheet.</summary>
     private void Trim()
     {
         if (_bitmapBytes <= BitmapBytesAtFullZoom * MathF.Max(1, Zoom * Zoom))

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Trovix.Desktop;
 
-/// <summary>Without a sound card, Linux's sound library complains on the terminal at length. The game's log says it once.</summary>
+/// <summary>Without a sound card, Linux's sound library complains on the terminal. The game's log says it once.</summary>
 internal static unsafe class AlsaMessages
 {
     public static void Silence()
