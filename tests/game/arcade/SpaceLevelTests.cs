@@ -125,6 +125,16 @@ public class SpaceLevelTests
         Assert.InRange(Hero.Position.Z - Control.road2.Position.Z, -95, -80);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_monkey_breaks_nothing_in_space(int seed)
+    {
+        using var game = Start(seed);
+        FlyIntoSpace(game);
+        game.Run("monkey 0.5");
+    }
+
     private static Driver InSpace(int wallet = 0)
     {
         var game = Start(wallet: wallet);

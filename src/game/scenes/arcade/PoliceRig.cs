@@ -15,7 +15,7 @@ public static class PoliceRig
         return Group(
             "Chase",
             new NewBehaviourScript(control.car.Object).Named("Follower").Holding(target),
-            control.police.Named("Police").With(body, siren).Holding(Traffic.Police()));
+            control.police.Named("Police").With(body, siren).Holding(Traffic.Police().Scaled(0.9f).At(0, 0, 0.8f)));
     }
 
     public static AudioSource Siren() => new() { Clip = GameControl.Bank("siren"), Volume = 0.7f };

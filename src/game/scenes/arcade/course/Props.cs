@@ -46,7 +46,7 @@ public static class Props
 
     public static SceneObject GiftBox() =>
         Pickups.GiftBox().Named(Names.GiftBox).Scaled(1.15f).At(0, 1.4f, 0).With(Reach(2.2f), new PowerUpScript())
-            .Holding(FlipBooks.Twinkle().At(0.8f, 1.1f, -1));
+            .Holding(FlipBooks.Twinkle().Scaled(1.4f).At(1, 1.5f, -1.3f));
 
     private static BoxCollider Box(float width, float height, float length, bool isTrigger = false) =>
         new(new(width, height, length)) { Centre = new(0, height / 2, 0), IsTrigger = isTrigger };

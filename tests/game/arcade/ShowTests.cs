@@ -4,7 +4,7 @@ using static Trovix.Tests.TarvelRun;
 
 namespace Trovix.Tests;
 
-public class FirstLaunchTests
+public class ShowTests
 {
     [Fact]
     public void The_first_launch_plays_the_demonstration_and_both_halves_of_the_hint_and_later_ones_neither()
@@ -28,6 +28,21 @@ public class FirstLaunchTests
 
         game.Scene(SceneNames.TarvelRun);
         game.WaitUntil(() => IsDriving, atMost: 6);
+    }
+
+    [Fact]
+    public void A_gift_box_twinkles_through_its_seven_frames_twice_a_second()
+    {
+        using var game = OnEmptyRoad();
+        var material = Put('?', ahead: 60).Find("Beacon")!.Get<MeshView>().Material;
+        var frames = new SortedSet<int>();
+        for (var tick = 0; tick < Clock.TicksPerSecond / 2; tick++)
+        {
+            game.Tick();
+            frames.Add((int)MathF.Round(material.TextureOffset.X / material.TextureScale.X));
+        }
+
+        Assert.Equal(Enumerable.Range(0, 7), frames);
     }
 
     [Fact]
