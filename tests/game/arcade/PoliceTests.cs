@@ -39,7 +39,8 @@ public class PoliceTests
         game.DriveInto(hazard);
         game.Wait(2.5);
         Assert.Equal((plays, !plays), (Control.policeScene.animationPlay, Control.showGameOverPopUp));
-        Assert.Equal(plays, Control.car2.Object.IsShown && Control.view.ToCanvas(Control.car2.Position) is { Y: > 300 and < 620 });
+        Assert.Equal(plays, Control.car2.Object.IsShown
+            && Control.view.ToCanvas(Control.car2.Position) is { Y: > 300 and < 620 });
         game.WaitUntil(() => Control.showGameOverPopUp, atMost: 1.5);
     }
 

@@ -70,7 +70,8 @@ public static class Arrest
         var fallen = Math.Clamp((t - 0.6f) / 0.15f, 0, 1);
         var way = Easing(Math.Min(t / 0.7f, 1));
         var bounce = MathF.Abs(float.SinPi(way * 3)) * (1 - way);
-        wheel.LocalPosition = new(float.Lerp(2.5f, 3.6f, way), float.Lerp(0.5f, 0.25f, fallen) + bounce, float.Lerp(-0.4f, 1.6f, way));
+        var height = float.Lerp(0.5f, 0.25f, fallen) + bounce;
+        wheel.LocalPosition = Vector3.Lerp(new(2.5f, height, -0.4f), new(3.6f, height, 1.6f), way);
         wheel.LocalRotation = Turn.Euler(0, 40, 90 * fallen * fallen) * Turn.Euler(way * 500, 0, 0);
     }
 

@@ -3,7 +3,7 @@ using static Trovix.Scenes.Ui;
 
 namespace Trovix.Scenes;
 
-/// <summary>The demonstration's car, the traffic that gives each of its moves a reason, and the captions that name them.</summary>
+/// <summary>The demonstration's car, the traffic that gives its moves a reason, and the captions that name them.</summary>
 public static class Demonstration
 {
     public static DummyCarscript Car(GameControl control)
