@@ -3,7 +3,7 @@ using Trovix.Desktop;
 namespace Trovix.Tests;
 
 /// <summary>A mistake here leaves holes in the picture, where something was skipped that nothing covers.</summary>
-public class CoverTests
+public sealed class CoverTests
 {
     [Theory]
     [InlineData(255, true)]

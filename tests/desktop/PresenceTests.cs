@@ -23,7 +23,7 @@ public sealed class PresenceTests
     }
 
     [Fact]
-    public void ASleepIsAnAbsenceThatBeganBeforeIt()
+    public void A_sleep_is_an_absence_that_began_before_it()
     {
         Pass(seconds: 2);
         Pass(seconds: 3600);
@@ -33,7 +33,7 @@ public sealed class PresenceTests
     }
 
     [Fact]
-    public void QuittingWhileMinimisedKeepsTheMomentOfLeaving()
+    public void Quitting_while_minimised_keeps_the_moment_of_leaving()
     {
         Pass(seconds: 1, isMinimised: true);
         Pass(seconds: 2, isMinimised: true);

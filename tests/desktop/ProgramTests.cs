@@ -4,7 +4,7 @@ namespace Trovix.Tests;
 public sealed class ProgramTests
 {
     [Fact]
-    public void AClickOnPlayChangesThePictureAndSigtermSaves()
+    public void A_click_on_play_changes_the_picture_and_SIGTERM_saves()
     {
         const int HalfTheWindow = 360 * 640 / 2;
         var play = Screen.PointOf(WherePlayIs());
@@ -32,7 +32,7 @@ public sealed class ProgramTests
     [InlineData(false, "", "", "no display")]
     [InlineData(true, "-extension GLX", "", "no OpenGL")]
     [InlineData(true, "", "--fast", "--fast")]
-    public void ARefusedStartIsOneClearLine(bool hasDisplay, string displayOptions, string arguments, string expected)
+    public void A_refused_start_is_one_clear_line(bool hasDisplay, string displayOptions, string arguments, string expected)
     {
         using var screen = new Screen(displayOptions);
         var game = screen.StartGame(arguments, hasDisplay);

@@ -15,7 +15,7 @@ public sealed class TextLayoutTests
     [InlineData("Merge two cars to get a faster one. ", 3, true, 4, true)]
     [InlineData("日本😀\0\u200B", 1, true, 1, false)]
     [InlineData("W", 100_000, true, 1, true)]
-    public void EveryLetterStaysInTheBox(string text, int times, bool wraps, int lines, bool shrinks)
+    public void Every_letter_stays_in_the_box(string text, int times, bool wraps, int lines, bool shrinks)
     {
         foreach (var align in Enum.GetValues<TextAlign>())
         {

@@ -14,7 +14,7 @@ public sealed class WindowTests
     private int _taps;
 
     [Fact]
-    public void TheWindowLosesNoClickTakesTextTurnsAndMinimises()
+    public void The_window_loses_no_click_takes_text_turns_and_minimises()
     {
         using var screen = new Screen();
         SetNativeVariable("DISPLAY", screen.Name!, overwrite: 1);

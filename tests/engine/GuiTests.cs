@@ -7,7 +7,7 @@ public sealed class GuiTests
     private readonly Stage _stage = new();
 
     [Fact]
-    public void OnlyTheFirstPassCarriesTimeAndOnlyTheLastIsShown()
+    public void Only_the_first_pass_carries_time_and_only_the_last_is_shown()
     {
         var (passes, seconds) = (0, 0f);
         var panel = Show(gui =>
@@ -28,7 +28,7 @@ public sealed class GuiTests
     [InlineData(true, 250, "released pressed")]
     [InlineData(false, 250, "released")]
     [InlineData(true, 350, "released")]
-    public void AButtonAnswersOnceWhereItsGroupShowsIt(bool enabled, float x, string expected)
+    public void A_button_answers_once_where_its_group_shows_it(bool enabled, float x, string expected)
     {
         _stage.World.Clock.Scale = 0;
         Show(gui =>
@@ -48,7 +48,7 @@ public sealed class GuiTests
     }
 
     [Fact]
-    public void ATextEntryTakesTheKeyboardAlsoAfterASceneSwitch()
+    public void A_text_entry_takes_the_keyboard_also_after_a_scene_switch()
     {
         var name = "";
         foreach (var expected in new[] { "Pim", "PimPi" })
@@ -67,7 +67,7 @@ public sealed class GuiTests
     [Theory]
     [InlineData(Ease.OutExpo, false)]
     [InlineData(Ease.OutElastic, true)]
-    public void ATweenWaitsSlidesAndArrivesOnce(Ease ease, bool overshoots)
+    public void A_tween_waits_slides_and_arrives_once(Ease ease, bool overshoots)
     {
         var rect = new TweenRect(0, -200, 50, 50);
         rect.MoveTo(new(0, 100), 1, ease, delay: 0.1f, _stage.Noting("arrived"));

@@ -2,7 +2,7 @@ using static Engine.InputEvent;
 
 namespace Trovix.Tests;
 
-public class InputTests
+public sealed class InputTests
 {
     private static readonly Vector2 Middle = new(360, 640);
 

@@ -1,6 +1,6 @@
 namespace Trovix.Tests;
 
-public class MotionTests
+public sealed class MotionTests
 {
     private readonly Stage _stage = new();
 

@@ -1,6 +1,6 @@
 namespace Trovix.Tests;
 
-public class Physics2DTests
+public sealed class Physics2DTests
 {
     private readonly Stage _stage = new();
 

@@ -16,7 +16,7 @@ public sealed class PhysicsTests
     }
 
     [Fact]
-    public void ASweepMeetsThinTriggersInOrderAndAPlacingOnlyWhatItLandsOn()
+    public void A_sweep_meets_thin_triggers_in_order_and_a_placing_only_what_it_lands_on()
     {
         Put("far", new(2, 2, 0.1f), new(0, 1, 20), isTrigger: true);
         Put("near", new(2, 2, 0.1f), new(0, 1, 10), isTrigger: true);
@@ -37,7 +37,7 @@ public sealed class PhysicsTests
     [InlineData(true, 40, -40, "+it -it")]
     [InlineData(false, 40, -40, "it")]
     [InlineData(true, 40, 40, "")]
-    public void WhatMovesIsMetByItsMotionRelativeToTheCar(bool isTrigger, float carStep, float ownStep, string expected)
+    public void What_moves_is_met_by_its_motion_relative_to_the_car(bool isTrigger, float carStep, float ownStep, string expected)
     {
         var other = Put("it", new(2, 2, 0.1f), new(0, 1, 20), isTrigger);
         other.Object.Translate(new(0, 0, ownStep));
@@ -46,7 +46,7 @@ public sealed class PhysicsTests
     }
 
     [Fact]
-    public void ATriggerThatIsSwitchedOffReportsNoExitAndIsEnteredAnew()
+    public void A_trigger_that_is_switched_off_reports_no_exit_and_is_entered_anew()
     {
         var gate = Put("gate", new(9), default, isTrigger: true);
         Assert.Equal("+gate", _stage.Tick());
@@ -57,7 +57,7 @@ public sealed class PhysicsTests
     }
 
     [Fact]
-    public void TheCarComesOutOfTheRoadStaysGroundedOverASeamAndStopsAtAWall()
+    public void The_car_comes_out_of_the_road_stays_grounded_over_a_seam_and_stops_at_a_wall()
     {
         Put("wall", new(20, 5, 0.1f), new(0, 0, 200));
         _car.At(0, -0.6f, 0);
@@ -72,7 +72,7 @@ public sealed class PhysicsTests
     [InlineData("destroy")]
     [InlineData("trigger")]
     [InlineData("push")]
-    public void WhatAHitClearsAwayCostsNoDistance(string how)
+    public void What_a_hit_clears_away_costs_no_distance(string how)
     {
         var cone = Put("cone", new(1), new(0, 0.5f, 5)).With(new Body());
         _witness.Hit = other =>
@@ -92,7 +92,7 @@ public sealed class PhysicsTests
     }
 
     [Fact]
-    public void ALaneChangeIntoASolidIsAHit()
+    public void A_lane_change_into_a_solid_is_a_hit()
     {
         Put("van", new(2, 2, 4), new(4, 1, 0));
         _car.At(4, 0.51f, 0);

@@ -1,6 +1,6 @@
 namespace Trovix.Tests;
 
-public class SchedulerTests
+public sealed class SchedulerTests
 {
     private readonly Stage _stage = new();
 

@@ -10,7 +10,7 @@ public sealed class SpaceTests
     [Theory]
     [InlineData(0, 1)]
     [InlineData(180, -1)]
-    public void WhatIsRightOfTheCameraIsSeenThereAndPickedThere(float roll, int side)
+    public void What_is_right_of_the_camera_is_seen_there_and_picked_there(float roll, int side)
     {
         _camera.Turned(20, 0, roll);
         var sign = _world.Spawn(new BoxCollider(Vector3.One).At(2, 5, 20).Turned(0, 45, 0));
@@ -23,7 +23,7 @@ public sealed class SpaceTests
 
     /// <summary>The signed volume is only right if the skin is closed, faces outwards and loses nothing in slicing.</summary>
     [Fact]
-    public void SolidsAreClosedAndFaceOutwards()
+    public void Solids_are_closed_and_face_outwards()
     {
         var white = Color.White;
         (Action<MeshBuilder> Shape, float Volume)[] cases =
@@ -44,7 +44,7 @@ public sealed class SpaceTests
     }
 
     [Fact]
-    public void OnlyWhatIsSeenIsDrawnWithSolidsNearestFirstAndGlassLast()
+    public void Only_what_is_seen_is_drawn_with_solids_nearest_first_and_glass_last()
     {
         var box = Mesh.Build(mesh => mesh.Box(1, 1, 1, Color.White));
         foreach (var (x, z, opacity) in new[] { (0, 30, 1), (0, 10, 0.5f), (0, 20, 1), (0, 40, 0.5f), (0, -9, 1), (50, 9, 1) })

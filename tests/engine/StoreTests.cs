@@ -1,6 +1,6 @@
 namespace Trovix.Tests;
 
-public class StoreTests
+public sealed class StoreTests
 {
     private readonly RecordingFile _file = new();
 

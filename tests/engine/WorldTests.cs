@@ -2,7 +2,7 @@ using static Engine.Compose;
 
 namespace Trovix.Tests;
 
-public class WorldTests
+public sealed class WorldTests
 {
     private readonly Stage _stage = new();
 

@@ -6,7 +6,7 @@ namespace Trovix.Tests;
 public sealed class MergeBotTests
 {
     [Fact]
-    public void ANewPlayerIsLedThroughEveryChapterAtTheIntendedPace()
+    public void A_new_player_is_led_through_every_chapter_at_the_intended_pace()
     {
         using var game = Driver.Start();
         HashSet<tutorial> seen = [];
@@ -35,7 +35,7 @@ public sealed class MergeBotTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void PlayGoesOnAfterTheMonkey(bool isLate)
+    public void Play_goes_on_after_the_monkey(bool isLate)
     {
         using var game = Driver.Start();
         if (isLate)

@@ -1,6 +1,6 @@
 namespace Trovix.Tests;
 
-public class PlaythroughTests
+public sealed class PlaythroughTests
 {
     private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "playthroughs");
 

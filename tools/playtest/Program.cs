@@ -62,7 +62,8 @@ internal static class Program
             return 0;
         }
         catch (Exception exception)
-            when (exception is PlaytestException or StartupException or NoWindowException or IOException or UnauthorizedAccessException)
+            when (exception is PlaytestException or StartupException or NoWindowException
+                or IOException or UnauthorizedAccessException)
         {
             return Fail(exception.Message);
         }

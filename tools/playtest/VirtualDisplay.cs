@@ -37,7 +37,8 @@ internal sealed class VirtualDisplay : IDisposable
         }
         catch (Win32Exception)
         {
-            throw new PlaytestException("there is no display; for a virtual one: sudo apt-get install xvfb libgl1 libgl1-mesa-dri");
+            throw new PlaytestException(
+                "there is no display; for a virtual one: sudo apt-get install xvfb libgl1 libgl1-mesa-dri");
         }
     }
 

@@ -98,6 +98,7 @@ public class ParticleEmitter(ParticleStyle style) : Drawable, IUpdate
         var offset = new Vector3((dice.Value() - 0.5f) * style.Area.X, (0.5f - dice.Value()) * style.Area.Y, 0) / PerUnit;
         var velocity = new Vector3(cos, sin, 0) * (dice.Range(style.Speed) / PerUnit);
         return new(
-            Position + offset, velocity, dice.Range(style.Lifetime), dice.Range(style.Width), dice.Range(style.Spin), dice.Pick(style.Colors));
+            Position + offset, velocity, dice.Range(style.Lifetime), dice.Range(style.Width),
+            dice.Range(style.Spin), dice.Pick(style.Colors));
     }
 }

@@ -44,7 +44,8 @@ public sealed class Trail : Drawable, ILateUpdate
 
     private (Vertex Left, Vertex Right) Edge(int index, in DrawContext context)
     {
-        var along = Pixels.Of(_points[Math.Min(index + 1, _points.Count - 1)].Position - _points[Math.Max(index - 1, 0)].Position);
+        var (before, after) = (_points[Math.Max(index - 1, 0)], _points[Math.Min(index + 1, _points.Count - 1)]);
+        var along = Pixels.Of(after.Position - before.Position);
         var youth = Math.Clamp(1 - (float)(Clock.Elapsed - _points[index].Born) / Lifetime, 0, 1);
         var side = new Vector2(-along.Y, along.X) / MathF.Max(along.Length(), 1e-3f) * (Width / 2 * float.Lerp(Taper, 1, youth));
         var centre = context.Display.ToCanvas(_points[index].Position);

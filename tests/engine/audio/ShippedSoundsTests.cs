@@ -1,6 +1,6 @@
 namespace Trovix.Tests;
 
-public class ShippedSoundsTests
+public sealed class ShippedSoundsTests
 {
     private const double FullScale = 32768;
     private const int Millisecond = Synthesiser.SampleRate / 1000;

@@ -2,7 +2,7 @@ using static Engine.Synthesiser;
 
 namespace Trovix.Tests;
 
-public class SynthesiserTests
+public sealed class SynthesiserTests
 {
     [Theory]
     [InlineData("A4", 440)]

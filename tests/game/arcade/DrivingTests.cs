@@ -3,7 +3,7 @@ using static Trovix.Tests.TarvelRun;
 
 namespace Trovix.Tests;
 
-public class DrivingTests
+public sealed class DrivingTests
 {
     [Theory]
     [InlineData(Key.Left, 0, 0)]

@@ -3,7 +3,7 @@ using static Trovix.Tests.TarvelRun;
 
 namespace Trovix.Tests;
 
-public class PoliceTests
+public sealed class PoliceTests
 {
     private static bool IsSeen(Vector3 point) => Control.view.ToCanvas(point) is { X: > 0 and < 1200, Y: > 0 and < 800 };
 

@@ -3,7 +3,7 @@ using static Trovix.Tests.TarvelRun;
 
 namespace Trovix.Tests;
 
-public class PowerUpTests
+public sealed class PowerUpTests
 {
     [Fact]
     public void The_shield_lasts_seven_seconds_and_is_no_help_against_rocks()

@@ -3,7 +3,7 @@ using static Trovix.Tests.TarvelRun;
 
 namespace Trovix.Tests;
 
-public class RoadTests
+public sealed class RoadTests
 {
     [Theory]
     [InlineData(40)]

@@ -4,7 +4,7 @@ using static Trovix.Tests.TarvelRun;
 
 namespace Trovix.Tests;
 
-public class RoundTripTests
+public sealed class RoundTripTests
 {
     [Fact]
     public void Ten_trips_to_Tarvel_keep_the_board_pay_the_absence_and_leave_nothing_behind()

@@ -5,7 +5,7 @@ using static Trovix.Tests.TarvelRun;
 
 namespace Trovix.Tests;
 
-public class RunFlowTests
+public sealed class RunFlowTests
 {
     [Fact]
     public void The_countdown_ends_in_the_swipe_hint_on_the_first_run_only()

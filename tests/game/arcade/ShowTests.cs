@@ -4,7 +4,7 @@ using static Trovix.Tests.TarvelRun;
 
 namespace Trovix.Tests;
 
-public class ShowTests
+public sealed class ShowTests
 {
     [Fact]
     public void The_first_launch_plays_the_demonstration_and_both_halves_of_the_hint_and_later_ones_neither()

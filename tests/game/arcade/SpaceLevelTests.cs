@@ -6,7 +6,7 @@ using Tags = Trovix.Arcade.Tags;
 
 namespace Trovix.Tests;
 
-public class SpaceLevelTests
+public sealed class SpaceLevelTests
 {
     private static SceneObject[] Asteroids =>
         [.. World.Current.Scenes.Root.Children.Where(found => found is { Tag: Tags.Asteroid, IsDestroyed: false })];

@@ -3,7 +3,7 @@ using Trovix.Core;
 namespace Trovix.Tests;
 
 /// <summary>The first car drives a lap in five seconds.</summary>
-public class AbsenceTests
+public sealed class AbsenceTests
 {
     [Theory]
     [InlineData(1000, 0, 0, 20)]

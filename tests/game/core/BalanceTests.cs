@@ -6,7 +6,7 @@ namespace Trovix.Tests;
 public sealed class BalanceTests
 {
     [Fact]
-    public void EachCarGrowsOutOfTheOneBefore()
+    public void Each_car_grows_out_of_the_one_before()
     {
         var second = new CarDetails(id: 9, 0.5f, 10, 300, 2, "side", "top", Color.White);
         var cars = CarTable.Derive([.. Enumerable.Repeat(second, 22)]);
@@ -19,7 +19,7 @@ public sealed class BalanceTests
     }
 
     [Fact]
-    public void EveryCarAndCardOfTheShippedTablesHasItsPictures()
+    public void Every_car_and_card_of_the_shipped_tables_has_its_pictures()
     {
         using var game = Driver.Start().OnTheBoard();
         var data = DataManager.Instance;
@@ -43,7 +43,7 @@ public sealed class BalanceTests
     [InlineData("trackStripeColor", "[]", "trackStripeColor")]
     [InlineData("freeSpinTime", null, "freeSpinTime")]
     [InlineData("freeSpinTyme", "1", "freeSpinTyme")]
-    public void AnUnsoundFileIsRefusedByNamingTheField(string path, string? json, string field)
+    public void An_unsound_file_is_refused_by_naming_the_field(string path, string? json, string field)
     {
         var root = JsonNode.Parse(AssetFolder.BesideProgram.ReadText("balance.json")!)!;
         var steps = path.Split('/');

@@ -2,7 +2,7 @@ using Trovix.Core;
 
 namespace Trovix.Tests;
 
-public class CoinTests
+public sealed class CoinTests
 {
     [Fact]
     public void A_label_keeps_six_digits_and_its_suffix_makes_it_true()

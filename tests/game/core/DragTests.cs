@@ -2,7 +2,7 @@ using Trovix.Core;
 
 namespace Trovix.Tests;
 
-public class DragTests
+public sealed class DragTests
 {
     [Theory]
     [InlineData("Spot0", "Spot1", ". 3 4 5r . .", null)]
@@ -41,7 +41,8 @@ public class DragTests
     [Theory]
     [InlineData("#1&0", "#2&1", "StartPoint", "Track Full", "1 2r . . . .")]
     [InlineData("#50&0#50&1", "", "Spot1", "No more car", "50 50 . . . .")]
-    public void A_refused_drop_says_why_and_keeps_all_cars(string parked, string racing, string target, string toast, string board)
+    public void A_refused_drop_says_why_and_keeps_all_cars(
+        string parked, string racing, string target, string toast, string board)
     {
         using var game = Driver.Start().WithCars(parked, racing, lanes: 1).In(SceneNames.Day);
         game.Drag("Spot0", target);

@@ -2,7 +2,7 @@ using Trovix.Core;
 
 namespace Trovix.Tests;
 
-public class EffectTests
+public sealed class EffectTests
 {
     [Fact]
     public void A_one_time_contact_relay_that_two_colliders_touch_at_once_broadcasts_once_per_showing()

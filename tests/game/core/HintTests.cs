@@ -2,7 +2,7 @@ using Trovix.Core;
 
 namespace Trovix.Tests;
 
-public class HintTests
+public sealed class HintTests
 {
     [Theory]
     [InlineData("#1&0", "", "BuyCar", null)]

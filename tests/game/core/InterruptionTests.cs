@@ -3,7 +3,7 @@ using Trovix.Core;
 namespace Trovix.Tests;
 
 /// <summary>Whatever cuts a move short, the player has afterwards what it began with or what it ends in.</summary>
-public class InterruptionTests
+public sealed class InterruptionTests
 {
     public enum Move
     {

@@ -2,7 +2,7 @@ using Trovix.Core;
 
 namespace Trovix.Tests;
 
-public class LapTests
+public sealed class LapTests
 {
     [Theory]
     [InlineData(1, false)]

@@ -3,7 +3,7 @@ using Trovix.Scenes;
 
 namespace Trovix.Tests;
 
-public class ParkingTests
+public sealed class ParkingTests
 {
     [Theory]
     [InlineData(4)]

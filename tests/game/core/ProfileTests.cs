@@ -5,7 +5,7 @@ namespace Trovix.Tests;
 public sealed class ProfileTests
 {
     [Fact]
-    public void ADefaultIsStoredFromItsFirstReadAndAPlainZeroNever()
+    public void A_default_is_stored_from_its_first_read_and_a_plain_zero_never()
     {
         using var game = Driver.Start().OnTheBoard();
         var profile = new PlayerProfile("other");
@@ -20,7 +20,7 @@ public sealed class ProfileTests
 
     /// <summary>A renamed key would silently wipe that value for every player.</summary>
     [Fact]
-    public void EveryProfileValueLivesUnderItsOwnNameAndOutlastsARestart()
+    public void Every_profile_value_lives_under_its_own_name_and_outlasts_a_restart()
     {
         using var game = Driver.Start().OnTheBoard();
         var values = typeof(PlayerProfile).GetProperties().Where(property => property.CanWrite).ToArray();

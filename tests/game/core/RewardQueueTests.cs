@@ -2,7 +2,7 @@ using Trovix.Core;
 
 namespace Trovix.Tests;
 
-public class RewardQueueTests
+public sealed class RewardQueueTests
 {
     [Fact]
     public void What_follows_a_speed_boost_is_applied_at_night_and_nonsense_is_dropped()

@@ -7,7 +7,7 @@ public sealed class SoundTests
     private readonly Speaker _speaker = new();
 
     [Fact]
-    public void OtherMusicReplacesWhatPlaysAndAllComesAtOneVolume()
+    public void Other_music_replaces_what_plays_and_all_comes_at_one_volume()
     {
         using var game = OnTheBoard();
         var first = Assert.Single(_speaker.Music);
@@ -24,7 +24,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void EachSwitchSilencesOnlyItsOwnKindAndOutlastsARestart()
+    public void Each_switch_silences_only_its_own_kind_and_outlasts_a_restart()
     {
         using var game = OnTheBoard();
         SoundManager.SharedInstance.SetMusicMode(1);
@@ -40,7 +40,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void AnEffectLeavesABusySourceToFinish()
+    public void An_effect_leaves_a_busy_source_to_finish()
     {
         using var game = OnTheBoard();
         Sounds.Play(SOUND_CLIPS.levelUp, game.Manager());

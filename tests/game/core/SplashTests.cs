@@ -5,7 +5,7 @@ namespace Trovix.Tests;
 public sealed class SplashTests
 {
     [Fact]
-    public void PlayComesAfterFiveSecondsAndAFirstLaunchLeadsToTheDay()
+    public void Play_comes_after_five_seconds_and_a_first_launch_leads_to_the_day()
     {
         using var game = Driver.Start();
         game.Wait(4.9);
@@ -22,7 +22,7 @@ public sealed class SplashTests
     [InlineData(300, SceneNames.Day)]
     [InlineData(-5000, SceneNames.Night)]
     [InlineData(null, SceneNames.Day)]
-    public void OnlyABoostThatOutlastedTheAbsenceLeadsToTheNight(int? secondsAway, string scene)
+    public void Only_a_boost_that_outlasted_the_absence_leads_to_the_night(int? secondsAway, string scene)
     {
         using var game = Driver.Start();
         game.Set("@_isTutorialOn", 0);
@@ -37,7 +37,7 @@ public sealed class SplashTests
     }
 
     [Fact]
-    public void ComingBackToTheSplashLeavesOneOfEachLastingObject()
+    public void Coming_back_to_the_splash_leaves_one_of_each_lasting_object()
     {
         using var game = Driver.Start().OnTheBoard();
         var first = SoundManager.SharedInstance;
@@ -50,7 +50,7 @@ public sealed class SplashTests
     [InlineData(720, 1280, 6.4f)]
     [InlineData(720, 1440, 7.2f)]
     [InlineData(1920, 1080, 6.4f)]
-    public void ANarrowWindowSeesMoreHeightAndKeepsTheWidth(int width, int height, float size)
+    public void A_narrow_window_sees_more_height_and_keeps_the_width(int width, int height, float size)
     {
         using var game = Driver.Start().OnTheBoard();
         game.World.Display.Window = new(width, height);

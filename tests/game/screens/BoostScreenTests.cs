@@ -9,7 +9,7 @@ public sealed class BoostScreenTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void OnePaymentStartsOneSpeedBoostAtNight(bool isKilled)
+    public void One_payment_starts_one_speed_boost_at_night(bool isKilled)
     {
         using var game = Driver.Start().Holding(gems: 10).In(SceneNames.Day);
         game.TapAndSettle("Open.speedBoast");
@@ -33,7 +33,8 @@ public sealed class BoostScreenTests
     [InlineData("speedBoast", "SpeedAdvert", 110, 110, 0)]
     [InlineData("boostScreen", "BoostAdvert", 112, 120, 0)]
     [InlineData("boostScreen", "BoostAdvert", 125, 125, 0)]
-    public void ARunningBoostIsExtendedAndAFullOneCostsNothing(string screen, string button, int before, int after, int paid)
+    public void A_running_boost_is_extended_and_a_full_one_costs_nothing(
+        string screen, string button, int before, int after, int paid)
     {
         using var game = Driver.Start().Holding(gems: 10).WithSpeedBoost(60).In(SceneNames.Night);
         game.TapAndSettle("Open." + screen);
@@ -49,7 +50,7 @@ public sealed class BoostScreenTests
     }
 
     [Fact]
-    public void TimeBoughtInABoostsLastSecondIsNotLost()
+    public void Time_bought_in_a_boosts_last_second_is_not_lost()
     {
         using var game = Driver.Start().Holding(gems: 3).WithSpeedBoost(3).In(SceneNames.Night);
         game.TapAndSettle("Open.speedBoast");
@@ -61,7 +62,7 @@ public sealed class BoostScreenTests
     }
 
     [Fact]
-    public void TheMeterAndItsNeedleShowTheTimeLeft()
+    public void The_meter_and_its_needle_show_the_time_left()
     {
         using var game = Driver.Start().Holding(gems: 0).WithSpeedBoost(65).In(SceneNames.Night);
         game.Tap("Open.speedBoast");
@@ -79,7 +80,7 @@ public sealed class BoostScreenTests
     [Theory]
     [InlineData(Cut.BoostEnds)]
     [InlineData(Cut.Kill)]
-    public void ATimeWarpPressedTwicePaysItsLabelOnceWithoutTheBoost(Cut cut)
+    public void A_time_warp_pressed_twice_pays_its_label_once_without_the_boost(Cut cut)
     {
         using var game = Driver.Start().Holding(gems: 1000, racing: "#5&0").WithSpeedBoost(60).In(SceneNames.Night);
         var coins = InGameScreenScript.Instance.earniningPerSec * 4 * 3600;
@@ -98,7 +99,7 @@ public sealed class BoostScreenTests
     [InlineData("speedBoast", "SpeedGems", 2, "#5&0", true)]
     [InlineData("boostScreen", "BuyWarp1", 2, "#5&0", true)]
     [InlineData("boostScreen", "BuyWarp1", 1000, "", false)]
-    public void TooFewGemsOrAWorthlessWarpChargeNothing(string screen, string button, int gems, string racing, bool store)
+    public void Too_few_gems_or_a_worthless_warp_charge_nothing(string screen, string button, int gems, string racing, bool store)
     {
         using var game = Driver.Start().Holding(gems, racing).In(SceneNames.Day);
         game.TapAndSettle("Open." + screen);

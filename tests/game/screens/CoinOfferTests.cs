@@ -17,7 +17,7 @@ public sealed class CoinOfferTests
     [InlineData("tap TripleOffline\nscene NightMode", 3)]
     [InlineData("tap TripleOffline\nkill 0\nscene mainGame", 3)]
     [InlineData("tap DoubleOffline\nwait 3.2\nscene NightMode", 2)]
-    public void AnAbsenceIsPaidOnceWithTheChosenFactor(string script, int factor)
+    public void An_absence_is_paid_once_with_the_chosen_factor(string script, int factor)
     {
         using var game = WelcomedBack(Gems);
         game.Expect("12,345");
@@ -30,7 +30,7 @@ public sealed class CoinOfferTests
     }
 
     [Fact]
-    public void TooFewGemsLeadToTheStoreAndLeaveTheCardAsItWas()
+    public void Too_few_gems_lead_to_the_store_and_leave_the_card_as_it_was()
     {
         using var game = WelcomedBack(gems: 1);
         game.Tap("TripleOffline");
@@ -40,7 +40,7 @@ public sealed class CoinOfferTests
     }
 
     [Fact]
-    public void ASecondAbsenceAddsToTheOpenCard()
+    public void A_second_absence_adds_to_the_open_card()
     {
         using var game = Driver.Start();
         game.Set("@_activeCarStatus", "#5&0");
@@ -54,7 +54,7 @@ public sealed class CoinOfferTests
     [Theory]
     [InlineData("WatchForCoins", true)]
     [InlineData("DeclineCoins", false)]
-    public void FreeCoinsAreHalfAMinuteOfEveryCarAndDecliningOpensTheShop(string button, bool isPaid)
+    public void Free_coins_are_half_a_minute_of_every_car_and_declining_opens_the_shop(string button, bool isPaid)
     {
         using var game = Driver.Start();
         game.Set("@_currentCoinsEarning", 0f);

@@ -8,7 +8,7 @@ public sealed class GadgetTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void ItMakesFourStopsAndLeavesBoostedOrNot(int factor)
+    public void It_makes_four_stops_and_leaves_boosted_or_not(int factor)
     {
         using var game = Driver.Start().Holding(gems: 0);
         (factor == 1 ? game : game.WithSpeedBoost(120)).In(factor == 1 ? SceneNames.Day : SceneNames.Night);
@@ -28,7 +28,7 @@ public sealed class GadgetTests
     }
 
     [Fact]
-    public void AnUnlockedGadgetComesBackInOneChainOfVisits()
+    public void An_unlocked_gadget_comes_back_in_one_chain_of_visits()
     {
         using var game = Driver.Start().Holding(gems: 0).In(SceneNames.Day);
         game.Wait(31);
@@ -48,7 +48,7 @@ public sealed class GadgetTests
     }
 
     [Fact]
-    public void ATouchOnItWinsOverACarBeneathButADropGoesThrough()
+    public void A_touch_on_it_wins_over_a_car_beneath_but_a_drop_goes_through()
     {
         using var game = Driver.Start().WithCars("#2&0#2&5").In(SceneNames.Day);
         var gadget = Summon(game);
@@ -69,7 +69,7 @@ public sealed class GadgetTests
     [InlineData("Win Golden Boxes !", Cut.Kill)]
     [InlineData("Win 5X Coins !", Cut.BoostEnds)]
     [InlineData("Win 5X Coins !", Cut.Kill)]
-    public void GemsPressedTwiceBuyItsBonusOnce(string title, Cut? cut)
+    public void Gems_pressed_twice_buy_its_bonus_once(string title, Cut? cut)
     {
         using var game = Driver.Start().Holding(gems: 10).WithSpeedBoost(120).In(SceneNames.Night);
         OpenOffer(game, title);
@@ -84,7 +84,7 @@ public sealed class GadgetTests
     }
 
     [Fact]
-    public void APlayerShortOfGemsCanStillExtendTheEarnBoostWithAnAdvert()
+    public void A_player_short_of_gems_can_still_extend_the_earn_boost_with_an_advert()
     {
         using var game = Driver.Start().Holding(gems: 2).WithEarnBoost(50).In(SceneNames.Day);
         OpenOffer(game, "Win 5X Coins !");

@@ -16,14 +16,14 @@ public sealed class HudTests
     [InlineData(9, 3)]
     [InlineData(10, 4)]
     [InlineData(11, 5)]
-    public void TheBestCarDecidesWhichFeaturesShow(int bestCar, int features)
+    public void The_best_car_decides_which_features_show(int bestCar, int features)
     {
         using var game = Driver.Start().OnTheBoard(bestCar);
         Assert.Equal(FeatureButtons[..features], FeatureButtons.Where(name => game.CanTouch(name)));
     }
 
     [Fact]
-    public void TheBuyButtonChargesThePriceItShowsAndGreysWhenTheNextIsTooDear()
+    public void The_buy_button_charges_the_price_it_shows_and_greys_when_the_next_is_too_dear()
     {
         using var game = Driver.Start();
         game.Set("@_BuyIngameCar_Id", 2);
@@ -46,7 +46,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void AFullLotSellsNothingAndASecondToastGetsItsFullTwoSeconds()
+    public void A_full_lot_sells_nothing_and_a_second_toast_gets_its_full_two_seconds()
     {
         using var game = Driver.Start();
         game.Set("@_inactiveCarStatus", "#1&0#2&1#3&2#4&3");
@@ -62,7 +62,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void TheRateCountsEveryFactorWhileALapLeavesOutTheSpeed()
+    public void The_rate_counts_every_factor_while_a_lap_leaves_out_the_speed()
     {
         using var game = Driver.Start().OnTheBoard();
         var manager = game.Manager();
@@ -82,7 +82,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void TheInfoPopUpHoldsTheBoardAndTheGuideUntilEscape()
+    public void The_info_pop_up_holds_the_board_and_the_guide_until_Escape()
     {
         using var game = Driver.Start().OnTheBoard();
         game.Tap("Open.infoPopup");

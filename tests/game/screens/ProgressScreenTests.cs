@@ -7,7 +7,7 @@ public sealed class ProgressScreenTests
     [Theory]
     [InlineData(8, 8, "Lvl 1", "Lvl 8")]
     [InlineData(9, 1, "Lvl 9", "Lvl 16")]
-    public void TheLevelBarEndsAtTheLevelsPlaceInItsBlock(int level, int place, string first, string last)
+    public void The_level_bar_ends_at_the_levels_place_in_its_block(int level, int place, string first, string last)
     {
         using var game = ReachingLevel(level);
         game.Wait(2.5);
@@ -22,7 +22,7 @@ public sealed class ProgressScreenTests
     [InlineData("wait 1.1\nkill 0\nscene mainGame\ntap Close")]
     [InlineData("tap Close\nscene NightMode")]
     [InlineData("tap Close\nrestart 0\nscene mainGame")]
-    public void ALevelsRewardsComeExactlyOnce(string script)
+    public void A_levels_rewards_come_exactly_once(string script)
     {
         using var game = ReachingLevel(8);
         game.Run(script);
@@ -39,7 +39,7 @@ public sealed class ProgressScreenTests
     [InlineData(9, "Open.spinWheel", "Spin Wheel")]
     [InlineData(10, "Open.exchangeScreen", null)]
     [InlineData(11, "Open.boostScreen", "Boosts")]
-    public void ANewCarOpensItsFeatureWhenItsScreenCloses(int level, string button, string? banner)
+    public void A_new_car_opens_its_feature_when_its_screen_closes(int level, string button, string? banner)
     {
         using var game = MakingCar(level);
         var ui = UIManager.Instance;
@@ -55,7 +55,7 @@ public sealed class ProgressScreenTests
     }
 
     [Fact]
-    public void ANewCarsScreenComesBackAfterASceneSwitchUntilItIsClosed()
+    public void A_new_cars_screen_comes_back_after_a_scene_switch_until_it_is_closed()
     {
         using var game = MakingCar(3);
         game.Scene(SceneNames.Night);
@@ -66,7 +66,7 @@ public sealed class ProgressScreenTests
     }
 
     [Fact]
-    public void ANewCarsShowWaitsUnderTheLevelUpOfTheSameMerge()
+    public void A_new_cars_show_waits_under_the_level_up_of_the_same_merge()
     {
         using var game = MakingCar(3, experience: 1_000_000);
         game.Wait(3);

@@ -71,9 +71,11 @@ public sealed class QuestTests
         game.Set("@_Achievement_collecteditem_id#1", 1000);
         game.OnTheBoard();
         Assert.Equal(2, AchievementsManager.SharedInstance.ClaimableAchievement);
-        game.Run("tap Open.achievementScreen\nwait 1\ntap Claim0\nwait 1\ntap Close\nwait 1\ntap Claim1\nwait 1\ntap Close\nwait 1");
+        game.Run("tap Open.achievementScreen\nwait 1\ntap Claim0\nwait 1\ntap Close\nwait 1");
+        game.Run("tap Claim1\nwait 1\ntap Close\nwait 1");
 
-        void ReopenAfter(int seconds) => game.Run($"restart {seconds.Digits()}\nscene mainGame\ntap Open.achievementScreen\nwait 1");
+        void ReopenAfter(int seconds) =>
+            game.Run($"restart {seconds.Digits()}\nscene mainGame\ntap Open.achievementScreen\nwait 1");
         ReopenAfter(3600);
         game.Expect("All done for today!");
 

@@ -14,7 +14,8 @@ public sealed class RewardCardTests
     [InlineData(RewardItem.SPEED2X, 2, "2X Earning's", 0, 0, "")]
     [InlineData(RewardItem.BOX, 4, "4 Golden Boxes", 0, 0, "")]
     [InlineData(RewardItem.TRACKCARD, 2, "Track Card level 2", 0, 0, "")]
-    public void ACardGrantsWhatItNamesWhenItCloses(RewardItem kind, double value, string line, float coins, int gems, string box)
+    public void A_card_grants_what_it_names_when_it_closes(
+        RewardItem kind, double value, string line, float coins, int gems, string box)
     {
         using var game = Driver.Start().OnTheBoard();
         InGameScreenScript.Instance.setCurrentEarningperSec(100, 0.25f);
@@ -35,7 +36,7 @@ public sealed class RewardCardTests
     [InlineData("restart 0\nscene mainGame")]
     [InlineData("kill 0\nscene mainGame")]
     [InlineData("tap Close\nkill 0\nscene mainGame")]
-    public void RewardsThatShareACardAreAllGrantedOnceHoweverItEnds(string ending)
+    public void Rewards_that_share_a_card_are_all_granted_once_however_it_ends(string ending)
     {
         using var game = Driver.Start().OnTheBoard();
         Congratulate(RewardItem.GEMS, 3);
@@ -50,7 +51,7 @@ public sealed class RewardCardTests
     }
 
     [Fact]
-    public void TheBannerNamesEachQueuedRewardInTurnAndLeaves()
+    public void The_banner_names_each_queued_reward_in_turn_and_leaves()
     {
         using var game = Driver.Start();
         game.Set("@_rewardClaimedIds", "#3#2");

@@ -11,7 +11,7 @@ public sealed class WheelTests
     private static SpinWheelScreen Wheel => UIManager.Instance.spinWheel;
 
     [Fact]
-    public void ThePointerStopsOnThePrizeThatIsPaid()
+    public void The_pointer_stops_on_the_prize_that_is_paid()
     {
         using var game = Driver.Start().Holding(gems: 1000).In(SceneNames.Day);
         var prizes = DataManager.Instance.spinRewards;
@@ -50,7 +50,7 @@ public sealed class WheelTests
     [InlineData(rewardType.EARN5X, Cut.Kill, false)]
     [InlineData(rewardType.SPEED2X, Cut.BoostEnds, false)]
     [InlineData(rewardType.SPEED2X, Cut.Quit, true)]
-    public void ASpinThatIsCutOffPaysOnce(rewardType prize, Cut cut, bool hasStopped)
+    public void A_spin_that_is_cut_off_pays_once(rewardType prize, Cut cut, bool hasStopped)
     {
         const int Amount = 100_000;
         using var game = AlwaysWinning(new(prize, Amount)).Holding(Price, racing: "#5&0").WithSpeedBoost(60).In(SceneNames.Night);
@@ -76,7 +76,7 @@ public sealed class WheelTests
     }
 
     [Fact]
-    public void TooFewGemsOpenTheStoreOverTheWheelAndBothGiveTheBoardBack()
+    public void Too_few_gems_open_the_store_over_the_wheel_and_both_give_the_board_back()
     {
         using var game = Driver.Start().Holding(Price - 1).In(SceneNames.Day);
         game.TapAndSettle("Open.spinWheel");
@@ -91,7 +91,7 @@ public sealed class WheelTests
     }
 
     [Fact]
-    public void NoAdvertPlaysDuringASpin()
+    public void No_advert_plays_during_a_spin()
     {
         using var game = Driver.Start().Holding(Price).In(SceneNames.Day);
         game.TapAndSettle("Open.spinWheel");
@@ -100,7 +100,7 @@ public sealed class WheelTests
     }
 
     [Fact]
-    public void ThreeFreeSpinsRunOutAndComeBackWhenTheCountdownEnds()
+    public void Three_free_spins_run_out_and_come_back_when_the_countdown_ends()
     {
         using var game = AlwaysWinning(new(rewardType.GEMS, 2)).Holding(gems: 0).In(SceneNames.Day);
         game.TapAndSettle("Open.spinWheel");
@@ -126,7 +126,7 @@ public sealed class WheelTests
     [InlineData("2026-03-01T00:00:00", 0)]
     [InlineData("2026-03-02T10:00:00", 0)]
     [InlineData("no date", 0)]
-    public void OnlyALaterDayRefillsTheFreeSpins(string lastCheck, int spins)
+    public void Only_a_later_day_refills_the_free_spins(string lastCheck, int spins)
     {
         using var game = Driver.Start().Holding(gems: 0);
         game.Set("@_spinCount", 0);

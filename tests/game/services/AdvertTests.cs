@@ -8,7 +8,7 @@ public sealed class AdvertTests
     private static readonly AdvertOffer Offer = new(AdsType.GADGET, "placement", "screen");
 
     [Fact]
-    public void TheGameStandsStillUnderAVideoWhichPaysOnceHalfASecondAfterItsEnd()
+    public void The_game_stands_still_under_a_video_which_pays_once_half_a_second_after_its_end()
     {
         using var game = Driver.Start().OnTheBoard();
         var (paid, askedAt) = (0, game.World.Clock.Elapsed);
@@ -29,7 +29,7 @@ public sealed class AdvertTests
     }
 
     [Fact]
-    public void AVideoClosedEarlyPaysNothingAndNeitherDoesAPlainOneAfterIt()
+    public void A_video_closed_early_pays_nothing_and_neither_does_a_plain_one_after_it()
     {
         using var game = Driver.Start().OnTheBoard();
         Offer.Watch(() => Assert.Fail("A reward was paid."));
@@ -45,7 +45,7 @@ public sealed class AdvertTests
     [Theory]
     [InlineData("scene NightMode")]
     [InlineData("restart 0")]
-    public void AnEarnedRewardIsHandedToTheAskingSceneBeforeItEnds(string ending)
+    public void An_earned_reward_is_handed_to_the_asking_scene_before_it_ends(string ending)
     {
         using var game = Driver.Start().OnTheBoard();
         var (asker, gems) = (GameManager.Instance, GameManager.Instance.playerProfile.totalGems);
@@ -58,7 +58,7 @@ public sealed class AdvertTests
     }
 
     [Fact]
-    public void ARewardComesWhileGameTimeIsStopped()
+    public void A_reward_comes_while_game_time_is_stopped()
     {
         using var game = Driver.Start().OnTheBoard();
         var isPaid = false;
@@ -71,7 +71,7 @@ public sealed class AdvertTests
     [Theory]
     [InlineData("AdvertsReady", true, "No Video, Please try later")]
     [InlineData("NetworkReachable", false, "No Network Connection")]
-    public void WithoutAVideoThePlayerIsToldWhy(string setting, bool waits, string message)
+    public void Without_a_video_the_player_is_told_why(string setting, bool waits, string message)
     {
         using var game = Driver.Start(settings: new() { [setting] = "false" }).OnTheBoard();
         Offer.Watch(() => Assert.Fail("A reward was paid."));

@@ -8,7 +8,7 @@ public sealed class ArcadeBoardTests
     private const string Token = "00112233445566778899aabbccddeeff";
 
     [Fact]
-    public void FormsGoOutWithTheirPathsAndFieldsInOrder()
+    public void Forms_go_out_with_their_paths_and_fields_in_order()
     {
         using var server = new LoopbackServer($$"""{"status": "0", "echo": "{{Token}}"}""");
         using var game = Connect(server);
@@ -39,7 +39,7 @@ public sealed class ArcadeBoardTests
     }
 
     [Fact]
-    public void AnAnswerReplacesOnlyTheListsThatItCarries()
+    public void An_answer_replaces_only_the_lists_that_it_carries()
     {
         using var server = new LoopbackServer("""
             {"status": "1", "records": [{"player_name": "A\nB", "total_coins": "150", "distance_crossed": 9, "rank": 1}, 7, {}]}
@@ -61,7 +61,7 @@ public sealed class ArcadeBoardTests
     [InlineData("""{"status": "\ud800"}""", 200, false, false, true)]
     [InlineData("<html>", 200, false, false, true)]
     [InlineData("""{"status": "1"}""", 500, false, false, true)]
-    public void ANamePostTellsTheMenuHowItWent(string body, int status, bool isFree, bool isTaken, bool hasFailed)
+    public void A_name_post_tells_the_menu_how_it_went(string body, int status, bool isFree, bool isTaken, bool hasFailed)
     {
         using var server = new LoopbackServer(body) { Status = status };
         using var game = Connect(server);
@@ -74,7 +74,7 @@ public sealed class ArcadeBoardTests
     [InlineData("force", uiGameStates.forceUpdateStates)]
     [InlineData("normal", uiGameStates.normalUpdateStates)]
     [InlineData("other", uiGameStates.TempStates)]
-    public void TheVersionAnswerPicksTheMenusState(string status, uiGameStates state)
+    public void The_version_answer_picks_the_menus_state(string status, uiGameStates state)
     {
         using var server = new LoopbackServer($$"""{"status": "{{status}}"}""");
         using var game = Connect(server);
@@ -84,7 +84,7 @@ public sealed class ArcadeBoardTests
     }
 
     [Fact]
-    public void TheLocalBoardRanksRealRunsAndKeepsOnePostedAsTheGameQuits()
+    public void The_local_board_ranks_real_runs_and_keeps_one_posted_as_the_game_quits()
     {
         using var game = Driver.Start();
         File.WriteAllText(Path.Combine(game.DataFolder, "leaderboards.db"), "a damaged file, which is set aside");

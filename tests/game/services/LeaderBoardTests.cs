@@ -11,7 +11,7 @@ public sealed class LeaderBoardTests
         [.. LeaderBoardScreen.Instance.list.Content.Object.Children.Select(row => row.Get<PlayerleaderBoardStats>())];
 
     [Fact]
-    public void WithNoAddressTheListHoldsThePlayersOwnBestRun()
+    public void With_no_address_the_list_holds_the_players_own_best_run()
     {
         using var game = Driver.Start().OnTheBoard();
         new ScoreForm(game.PlayerKey, 12, 480).Post(new HttpResponseManager());
@@ -24,7 +24,7 @@ public sealed class LeaderBoardTests
     }
 
     [Fact]
-    public void RowsGetTheirRanksMedalsAndBackgroundsUpToOneThatIsNoObject()
+    public void Rows_get_their_ranks_medals_and_backgrounds_up_to_one_that_is_no_object()
     {
         using var server = new LoopbackServer();
         using var game = ServiceGames.WithLeaderboard(server).OnTheBoard();
@@ -58,7 +58,7 @@ public sealed class LeaderBoardTests
     [InlineData("""{"resp_code": 200, "resp_data": {"leaderboard_da""")]
     [InlineData("""{"resp_code": 403, "resp_data": {"leaderboard_data": [{}]}}""")]
     [InlineData("""{"resp_code": [200], "resp_data": 1}""")]
-    public void ABadAnswerLeavesTheListEmptyAndIsAWarning(string fault)
+    public void A_bad_answer_leaves_the_list_empty_and_is_a_warning(string fault)
     {
         using var server = new LoopbackServer(fault switch
         {
@@ -79,7 +79,7 @@ public sealed class LeaderBoardTests
     }
 
     [Fact]
-    public void OfTenThousandRowsOnlyThoseNearTheWindowAreMade()
+    public void Of_ten_thousand_rows_only_those_near_the_window_are_made()
     {
         var rows = Enumerable.Range(1, 10_000)
             .Select(n => $$"""{"uuid": "{{Guid.Empty}}", "miles": "1", "guest_id": "Guest {{n}}"}""");
@@ -95,7 +95,7 @@ public sealed class LeaderBoardTests
     }
 
     [Fact]
-    public void ASlowAnswerToAnEarlierShowingNeitherStallsTheGameNorJoinsTheList()
+    public void A_slow_answer_to_an_earlier_showing_neither_stalls_the_game_nor_joins_the_list()
     {
         var slow = new TaskCompletionSource();
         using var server = new LoopbackServer(Answer("""{"guest_id": "old"}""")) { Gate = slow.Task };
@@ -114,7 +114,7 @@ public sealed class LeaderBoardTests
     }
 
     [Fact]
-    public void ThePrizeVideoStartsTheSpeedBoostAndThenLengthensItUpToTwoMinutes()
+    public void The_prize_video_starts_the_speed_boost_and_then_lengthens_it_up_to_two_minutes()
     {
         using var game = Driver.Start().OnTheBoard();
         game.Run("tap Open.leaderBoard\nwait 0.5\ntap WatchAd\nwait 4");
@@ -126,7 +126,7 @@ public sealed class LeaderBoardTests
     }
 
     [Fact]
-    public void SigningInShowsLifetimeCoinsAsTheScoreFromThenOn()
+    public void Signing_in_shows_lifetime_coins_as_the_score_from_then_on()
     {
         using var game = Driver.Start().OnTheBoard();
         game.Set("@_totalCoinsEarning", 4200f);
@@ -143,7 +143,7 @@ public sealed class LeaderBoardTests
     }
 
     [Fact]
-    public void AFailedSignInSaysSoAndClosesThePanel()
+    public void A_failed_sign_in_says_so_and_closes_the_panel()
     {
         using var game = Driver.Start(services: [new RefusingGameServices()]).OnTheBoard();
         GameManager.Instance.ChangeCoins(100);

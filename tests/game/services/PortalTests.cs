@@ -9,7 +9,7 @@ public sealed class PortalTests
     [Theory]
     [InlineData(20000f, "20000")]
     [InlineData(12345678f, "1.234568E%2B07")]
-    public void ThePortalOpensAfterTheAdvertWithThePlayersProgressInAnyCulture(float coins, string sent)
+    public void The_portal_opens_after_the_advert_with_the_players_progress_in_any_culture(float coins, string sent)
     {
         CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
         var browser = new NotingBrowser();
@@ -28,7 +28,7 @@ public sealed class PortalTests
     }
 
     [Fact]
-    public void WithNoPortalAClosablePageSaysSo()
+    public void With_no_portal_a_closable_page_says_so()
     {
         var browser = new NotingBrowser();
         using var game = Driver.Start(services: [browser]).OnTheBoard();
@@ -43,7 +43,7 @@ public sealed class PortalTests
     [InlineData(12 * 60 - 1, false)]
     [InlineData(12 * 60, true)]
     [InlineData(null, true)]
-    public void TheBadgeLightsAtMostOnceInTwelveHours(int? minutesAgo, bool isLit)
+    public void The_badge_lights_at_most_once_in_twelve_hours(int? minutesAgo, bool isLit)
     {
         using var game = Driver.Start();
         var lastLit = minutesAgo is { } minutes ? DriverOptions.DefaultNow.AddMinutes(-minutes).Ticks.Digits() : "no number";
@@ -56,7 +56,7 @@ public sealed class PortalTests
     }
 
     [Fact]
-    public void TheRaceButtonHandsThePlayerToTarvelEvenAsASpeedBoostEnds()
+    public void The_race_button_hands_the_player_to_Tarvel_even_as_a_speed_boost_ends()
     {
         using var game = Driver.Start().OnTheBoard();
         GameManager.Instance.StartSpeedBoostAtNight();
@@ -74,7 +74,7 @@ public sealed class PortalTests
     }
 
     [Fact]
-    public void ANewCarThatLedToARaceIsNotAnnouncedAgain()
+    public void A_new_car_that_led_to_a_race_is_not_announced_again()
     {
         using var game = Driver.Start().OnTheBoard();
         GameManager.Instance.AnnounceNewCar(12);
@@ -90,7 +90,7 @@ public sealed class PortalTests
     [InlineData(3, 2, false)]
     [InlineData(12, 0.5, false)]
     [InlineData(12, 2, true)]
-    public void ATapBesideALaterCarClosesItsFinishedShowWithAnAdvert(int level, double seconds, bool closes)
+    public void A_tap_beside_a_later_car_closes_its_finished_show_with_an_advert(int level, double seconds, bool closes)
     {
         using var game = Driver.Start().OnTheBoard();
         GameManager.Instance.AnnounceNewCar(level);

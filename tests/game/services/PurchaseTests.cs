@@ -10,7 +10,7 @@ public sealed class PurchaseTests
     [InlineData("Confirm", "1")]
     [InlineData("Cancel", "")]
     [InlineData("Close", "")]
-    public void OnlyAConfirmedPurchaseIsGrantedAndItSurvivesAKillAtOnce(string answer, string granted)
+    public void Only_a_confirmed_purchase_is_granted_and_it_survives_a_kill_at_once(string answer, string granted)
     {
         using var game = Driver.Start();
         game.Scene(SceneNames.Day);
@@ -31,7 +31,8 @@ public sealed class PurchaseTests
     [InlineData(TransactionState.PURCHASED, VerificationState.NOT_VERIFIED, 0)]
     [InlineData(TransactionState.RESTORED, VerificationState.SUCCESS, 0)]
     [InlineData(TransactionState.REFUNDED, VerificationState.SUCCESS, 0)]
-    public void ATransactionReportedTwiceIsGrantedAtMostOnce(TransactionState state, VerificationState verification, int grants)
+    public void A_transaction_reported_twice_is_granted_at_most_once(
+        TransactionState state, VerificationState verification, int grants)
     {
         var store = new ScriptedStore();
         using var game = Driver.Start(services: [store]);

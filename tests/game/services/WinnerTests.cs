@@ -11,7 +11,7 @@ public sealed class WinnerTests
         """;
 
     [Fact]
-    public void TheFormOpensFilledInChecksSendsShowsARefusalAndLogsNoDetail()
+    public void The_form_opens_filled_in_checks_sends_shows_a_refusal_and_logs_no_detail()
     {
         using var server = new LoopbackServer(Answer(1, 1));
         using var game = ServiceGames.WithLeaderboard(server).OnTheBoard();
@@ -44,7 +44,8 @@ public sealed class WinnerTests
     [InlineData(3, 1, 1, true, "Ada Quill")]
     [InlineData(3, 1, 0, false, "Ada Quill")]
     [InlineData(3, 0, 1, false, "")]
-    public void TheFormOpensOnlyForAWinnerWhomTheServiceAsks(int bestCar, int isWinner, int showPopUp, bool opens, string name)
+    public void The_form_opens_only_for_a_winner_whom_the_service_asks(
+        int bestCar, int isWinner, int showPopUp, bool opens, string name)
     {
         using var server = new LoopbackServer(Answer(isWinner, showPopUp));
         using var game = ServiceGames.WithLeaderboard(server).OnTheBoard(bestCar);
@@ -54,7 +55,7 @@ public sealed class WinnerTests
     }
 
     [Fact]
-    public void AnAnswerThatHidesTheFormGivesTheBoardBack()
+    public void An_answer_that_hides_the_form_gives_the_board_back()
     {
         using var server = new LoopbackServer(Answer(1, 1));
         using var game = ServiceGames.WithLeaderboard(server).OnTheBoard();

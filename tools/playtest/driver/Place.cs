@@ -44,7 +44,8 @@ internal sealed class Place(World world, SceneObject? sceneObject, Vector2 fixed
             if (sceneObject.TryGet<Text>() is not null && sceneObject.FindAbove<Button>() is null)
             {
                 var panel = widget.Object.FindAbove<Modal>();
-                var isOver = panel is not null && !sceneObject.IsWithin(panel.Object) && Input.LiesOver(panel.Object, sceneObject);
+                var isOver = panel is not null && !sceneObject.IsWithin(panel.Object)
+                    && Input.LiesOver(panel.Object, sceneObject);
                 return isOver ? panel : null;
             }
 

@@ -47,7 +47,7 @@ public sealed class SoundManager : Component
         audio.Play();
     }
 
-    /// <summary>For a sound that belongs to no object: takes a spare source, so that a press does not drown what follows it.</summary>
+    /// <summary>For a sound of no object: it takes a spare source, so that a press does not drown what follows.</summary>
     public void PlaySound(SOUND_CLIPS clip)
     {
         if (Object.Children.FirstOrDefault(spare => !spare.Get<AudioSource>().IsPlaying) is { } source)

@@ -48,7 +48,8 @@ public sealed class QuestProgress(AchievementDetail entry, PlayerStore values)
     public bool TryRenew(DateTime now)
     {
         var stored = values.Text(Key("dateTime_id"));
-        var hasDate = DateTime.TryParseExact(stored, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var claimed);
+        var hasDate = DateTime.TryParseExact(
+            stored, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var claimed);
 
         // A clock that was set back brings no new day, but the days count from here.
         if (hasDate && claimed.Date > now.Date)

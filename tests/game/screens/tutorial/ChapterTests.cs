@@ -3,7 +3,7 @@ using Trovix.Screens;
 
 namespace Trovix.Tests;
 
-public class ChapterTests
+public sealed class ChapterTests
 {
     [Fact]
     public void The_first_chapter_leads_from_an_empty_board_to_car_3_and_the_first_regular_box()
