@@ -11,6 +11,7 @@ internal sealed class TextLayout(Typeface typeface)
     private const float CaretRoom = 0.16f;
     private const float LineHeight = 1.22f;
     private const float ShrinkStep = 0.94f;
+    private const float Narrowest = 0.76f;
 
     /// <summary>More could not be read in any box, and would only cost time.</summary>
     private const int MostLetters = 2000;
@@ -20,6 +21,9 @@ internal sealed class TextLayout(Typeface typeface)
 
     /// <summary>The font size in pixels, after shrinking.</summary>
     public float Size { get; private set; }
+
+    /// <summary>The letters' width as a share of their own. A long amount is easier to read narrow than small.</summary>
+    public float Narrowing { get; private set; }
 
     public ReadOnlySpan<Placed> Letters => CollectionsMarshal.AsSpan(_letters);
 
@@ -40,6 +44,7 @@ internal sealed class TextLayout(Typeface typeface)
         var iconWidth = run.Icon is { } icon ? IconHeight * icon.Size.X / icon.Size.Y : 0;
         var indent = iconWidth > 0 ? iconWidth + IconGap : 0;
         var margin = 2 * run.Style.Outline + (run.Caret is null ? 0 : CaretRoom);
+        Narrow(run.Style.Wrap ? float.PositiveInfinity : run.Box.X / run.Style.Size - margin - indent);
         Fit(run, indent, margin);
 
         var room = run.Box.X / Size - margin;
@@ -57,6 +62,14 @@ internal sealed class TextLayout(Typeface typeface)
         }
 
         Caret = Rect.Around(pen + new Vector2(CaretRoom / 2, -typeface.CapHeight / 2), new(CaretRoom / 2, 1));
+    }
+
+    private void Narrow(float room)
+    {
+        var width = BreakLines(float.PositiveInfinity, indent: 0);
+        Narrowing = width > MathF.Max(room, 0) ? MathF.Max(room / width, Narrowest) : 1;
+        foreach (ref var placed in CollectionsMarshal.AsSpan(_letters))
+            placed = placed with { Advance = placed.Advance * Narrowing };
     }
 
     private void Fit(in TextRun run, float indent, float margin)

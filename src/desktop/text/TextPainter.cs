@@ -42,7 +42,7 @@ internal sealed class TextPainter(ArtCatalogue catalogue, TextureCache textures,
             var glyph = outline > 0 ? letter.Outline(outline) : letter.Fill;
             if (textures.Find(glyph, size) is not { } raster)
                 continue;
-            var placed = new Matrix3x2(1, 0, -lean, 1, pen.X - lean * catalogue.Typeface.CapHeight / 2, pen.Y);
+            var placed = new Matrix3x2(Layout.Narrowing, 0, -lean, 1, pen.X - lean * catalogue.Typeface.CapHeight / 2, pen.Y);
             batch.Quad(raster, glyph.Bounds, Rect.Unit, color, placed * upright);
             if (outline > 0)
                 batch.Quad(raster, glyph.Bounds, Rect.Unit, color, placed with { M32 = pen.Y + outline * Lip } * upright);

@@ -48,14 +48,16 @@ public static class ScreenFrame
     {
         header = new CurrencyHeader();
         header.Holding(
-            new Shade { Size = new(720, 80) }.Colored(Palette.DeepInk).OnCanvas(360, 40),
-            Pill("coin", 270, out header.currentEarning, 28).OnCanvas(155, 40),
-            Pill("star", 186, out header.currentCurrency).OnCanvas(400, 40),
-            Pill("gem", 186, out header.CurrentGems).OnCanvas(606, 40));
+            Pill("coin", 244, out header.currentEarning, 28).OnCanvas(142, 52),
+            Pill("star", 222, out header.currentCurrency).OnCanvas(391, 52),
+            Pill("gem", 176, out header.CurrentGems).OnCanvas(610, 52));
         if (toExchange)
             header.currencyButton = Shortcut("Open.exchangeScreen", header.currentCurrency, ui => ui.exchangeScreen);
         if (toGemStore)
             header.gemButton = Shortcut("Open.diamondStore", header.CurrentGems, ui => ui.diamondStore);
+
+        // The band hides the HUD's own figures, and lies just over the dimming so that a panel's title can reach into it.
+        screen.Object.Adopt(Picture("ui/header_band", 720, 136).OnCanvas(360, 68)).Object.MoveToPlace(1);
         return screen.Holding(header);
     }
 

@@ -23,7 +23,7 @@ public static class LeaderBoardView
             Heading("MILES", 226),
             screen.list = List("Leaders", 600, 506, RowPitch).At(0, 1),
             GameServices(screen).At(0, 322),
-            TextButton("Prizes", Hue.Yellow, 236, 104, "PRIZES", prizes.open, "trophy").At(-186, 452),
+            Button("Prizes", Hue.Yellow, 236, 104, prizes.open, Label("PRIZES", 34, 200).WithIcon("trophy")).At(-186, 452),
             Button(
                 "WatchAd",
                 Hue.Violet,

@@ -9,7 +9,7 @@ public static class MessageViews
     public static MessageAlert Toast()
     {
         var toast = new MessageAlert();
-        var panel = Panel(Hue.Navy, 580, 96).Holding(toast.messageBox = Label("", 32, 530).WithIcon("warning"));
+        var panel = Plate(Hue.Red, 580, 96).Holding(toast.messageBox = Label("", 34, 530).WithIcon("warning").At(0, -3));
         toast.anim = new Animator { Unscaled = true, ["messagePopUp"] = Clips.PopIn(panel) };
         return toast.Named("messagePopUp").With(toast.anim).Holding(panel).OnLayer(Layers.Messages).Hidden();
     }

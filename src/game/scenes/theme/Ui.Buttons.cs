@@ -23,7 +23,7 @@ public static partial class Ui
     public static Button TextButton(
         string name, Hue hue, float width, float height, string text, Action clicked, string? icon = null)
     {
-        var caption = Label(text, MathF.Round(height * 0.38f), width - 22).Named("Caption");
+        var caption = Label(text, MathF.Round(height * 0.38f), width - MathF.Max(22, width * 0.12f)).Named("Caption");
         return Button(name, hue, width, height, clicked, icon is null ? caption : caption.WithIcon(icon));
     }
 

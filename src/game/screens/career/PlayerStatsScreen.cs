@@ -25,6 +25,10 @@ public sealed class PlayerStatsScreen() : CareerPage("Player_Stats_Screen")
         Text_currentTrack.Value =
             track > 0 ? $"Car Earning increase {(Data._trackStripe[track - 1].increaseEarningRate + 100).Digits()}%" : "";
         Text_currentDiscount.Value = coupon > 0 ? $"All Cars {Data._discountCards[coupon - 1].discountRate.Digits()}% Off" : "";
+
+        // An empty line shows the hint that it holds.
+        Text_currentTrack.Object.Children[0].SetShown(track == 0);
+        Text_currentDiscount.Object.Children[0].SetShown(coupon == 0);
     }
 
     public void SetNameOnPlayerStats(string name) => playerName.Value = name;

@@ -14,6 +14,9 @@ public sealed partial class CarItem : MergeComponent
     public Text gemCost = null!;
     public Image carImage = null!;
 
+    /// <summary>The car's outline, laid over its blackened picture. Its parent holds all that only a locked row shows.</summary>
+    public Image lockedGlaze = null!;
+
     /// <summary>The label of the discount tag, which is its parent.</summary>
     public Text discount = null!;
 
@@ -55,6 +58,7 @@ public sealed partial class CarItem : MergeComponent
 
         carImage.Color = carSpeed.Color = carEarning.Color = LockedTint;
         carSpeed.Fill = carEarning.Fill = 1;
+        lockedGlaze.Sprite = carImage.Sprite;
         ShowAction(lock_Button);
     }
 
@@ -65,6 +69,7 @@ public sealed partial class CarItem : MergeComponent
         gemCost.Value = Game.SetCurrencyIntoString(getCarCostInGems());
         (carSpeed.Fill, carEarning.Fill) = (car.SpeedShare(), car.EarningShare());
         carImage.Color = carSpeed.Color = carEarning.Color = Color.White;
+        lockedGlaze.Object.Parent!.Hide();
 
         var gap = carId == 1 ? int.MaxValue : Game.maxLevelActiveCarId - carId;
         ShowAction(gap switch

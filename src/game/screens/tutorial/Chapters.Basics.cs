@@ -25,7 +25,7 @@ public static partial class Chapters
         new DialogueLine(ThumbsUp, "Here is your new Racing Track. Build & develop a vast fleet!"),
         new Errand("Buy two cars", BuyButton) { IsDone = () => Hud.tutorialCarCount >= 2 },
         new DialogueLine(Rocking, "Merge them to get a new Trovix car"),
-        Merge("Drag one onto the other", makes: 2),
+        Merge("Drag the right car onto the left", makes: 2),
         new DialogueLine(Rocking, "Drag car onto the Race track and start earning coins!"),
         new Errand("Drag it to the start", () => Carry(Game.Spot(0), Tutorial.startPoint))
         {
@@ -43,7 +43,7 @@ public static partial class Chapters
         {
             IsDone = () => Profile.carCountOntrack == 0,
         },
-        Merge("Merge them again", makes: 3),
+        Merge("Drag the new car onto the first", makes: 3),
         Open("See how to play", () => Hud.info_button, () => UI.infoPopup) with { Prepare = () => Hud.info_button.Object.Show() },
         new Errand("Visit the shop", () => LeadsToFreeCar ? [Tutorial.shopButton, Hud.shopNewTag] : [Tutorial.shopButton])
         {

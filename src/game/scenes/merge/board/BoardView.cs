@@ -47,11 +47,13 @@ public static class BoardView
         "Hints",
         game.ringOnFingerTip = Group("TouchRing", TouchRing()).Hidden(),
         game.idleHand = Picture("hints/hand", 82, 96).Named("SweepingHand").Hidden(),
-        game.buyButtonHandInstruction = Group(
-            "PointingHand",
-            TouchRing().At(0, -40),
-            Picture("hints/hand", 82, 96).Playing(hand => new Clip(0.9f, loop: true).Move(hand, y: Clips.Swing(6, 24)))).Hidden())
-        .OnLayer(Layers.Effects);
+        game.buyButtonHandInstruction = Group("PointingHand", SidewaysTap().At(22, -62)).Hidden()).OnLayer(Layers.Effects);
+
+    /// <summary>The hand comes from the right, which leaves a price or a car's level in view.</summary>
+    private static SceneObject SidewaysTap() => Group(
+        "Tap",
+        TouchRing(),
+        Picture("hints/hand", 82, 96).Playing(hand => new Clip(0.9f, loop: true).Move(hand, y: Clips.Swing(46, 62)))).Turned(72);
 
     private static Image TouchRing() => Picture("fx/ring", 84, 84).Playing(ring => new Clip(0.9f, loop: true)
         .Scale(ring, Curve.Snappy((0, 0.2f), (1, 1)))

@@ -28,10 +28,15 @@ public static class StartView
             game.startRaceEffect = BoardFx.LaunchSmoke().At(0, -20)).OnCanvas(BoardLayout.StartPad);
     }
 
-    /// <summary>It takes the lanes' colour, which at night can be as dark as the road, so there it has a pale plate.</summary>
-    private static Text LaneCounter(bool isNight) => isNight
-        ? Label("", 26, 66).Holding(Picture("ui/round", 78, 40).Colored(Color.White.Faded(0.9f)).Ordered(-1))
-        : Label("", 26, 74);
+    /// <summary>It takes the lanes' colour, which at night can be as dark as the road, so there it has a white plate.</summary>
+    private static Text LaneCounter(bool isNight)
+    {
+        if (!isNight)
+            return Label("", 26, 74);
+        var counter = Label("", 25, 62).Holding(Picture("ui/round", 76, 40).Ordered(-1));
+        counter.Style = counter.Style with { Outline = 0.04f };
+        return counter;
+    }
 
     private static Image Lane(float y) => Picture("track/lane").Holding(Picture("track/lane_fill")).At(0, y).Hidden();
 

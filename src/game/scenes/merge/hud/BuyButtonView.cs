@@ -15,7 +15,7 @@ public static class BuyButtonView
             Picture("ui/button_green", width, height),
             hud.unaffordableLook = Picture("ui/button_grey", width, height).Object,
             hud.carToBuy = new Image { Size = new(96, 62) }.At(0, -22),
-            hud.text_BuyAmount = Label("", 23, width - 16).WithIcon("coin").At(0, 23));
+            hud.text_BuyAmount = Label("", 23, width - 12).WithIcon("coin").At(0, 23));
         return hud.BuyButtonGroup = Group("BuyCar", face).Tagged(Tags.BuyCar)
             .With(new BoxCollider2D(BoardLayout.CellSize))
             .With(new Button(BoardLayout.CellSize) { Face = face, SharesTouches = true });

@@ -15,7 +15,7 @@ public static class HudFx
             Collector("coin", 12, coins, speed: 420).OnLayer(Layers.Effects).OnCanvas(BoardLayout.FinishLine).Object;
         var effects = Group(
             "Effects",
-            hud.coin_parent = Group("LapLabels").OnCanvas(BoardLayout.FinishLine),
+            hud.coin_parent = Group("LapLabels").With(new RisingLabels()).OnCanvas(BoardLayout.FinishLine),
             game.offlineCoinEffect = Collector("coin", 44, coins, speed: 1100, pulses: true).Hidden(),
             game.coinCollectEffect = Collector("coin", 22, coins, speed: 800, pulses: true).Hidden(),
             game.gemEffect = Collector("gem", 12, hud.text_gems.Object.Parent!, speed: 700).Hidden());
@@ -35,13 +35,10 @@ public static class HudFx
         Width = (24, 34),
     }).OnLayer(Layers.Effects);
 
-    /// <summary>It drifts sideways by chance, so that the labels of cars close together can both be read.</summary>
     private static SceneObject LapLabel()
     {
-        var amount = Label("", 28, 210, TextAlign.Right).WithIcon("coin").Colored(Palette.Yellow).Ordered(1).At(-42, -40);
-        var drift = World.Current.CosmeticDice.Range((-26, 0));
+        var amount = Label("", 26, 156).WithIcon("coin").Colored(Palette.Yellow).Ordered(1).At(-8, -52);
         return Group("LapLabel", amount).With(Animator.Playing(new Clip(1.2f)
-            .Move(amount, Curve.Snappy((0, 0), (1, drift)), Curve.Linear((0, 0), (1, -150)))
             .Scale(amount, Curve.Smooth((0, 0.6f), (0.12f, 1.05f), (0.2f, 1)))
             .Fade(amount, Curve.Linear((0.6f, 1), (1, 0)))));
     }

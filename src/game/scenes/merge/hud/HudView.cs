@@ -33,11 +33,11 @@ public static class HudView
 
     private static SceneObject Balances(InGameScreenScript hud) => Group(
         "Balances",
-        Pill("coin", 272, out hud.text_currentEarning, 32).OnCanvas(352, 40),
-        hud.text_earningPerSec = Label("", 24, 260).Colored(Color.Rgb(0xF0FFE0)).OnCanvas(360, 85),
-        hud.text_earnRate = Label("", 19, 220).Colored(Palette.Yellow).OnCanvas(360, 115),
-        Pill("gem", 196, out hud.text_gems).OnCanvas(608, 40),
-        Pill("star", 196, out hud.text_starCurr).OnCanvas(608, 94));
+        Pill("coin", 262, out hud.text_currentEarning, 30).OnCanvas(344, 40),
+        hud.text_earningPerSec = Label("", 24, 250).Colored(Color.Rgb(0xF0FFE0)).OnCanvas(354, 85),
+        hud.text_earnRate = Label("", 19, 220).Colored(Palette.Yellow).OnCanvas(354, 115),
+        Pill("gem", 212, out hud.text_gems).OnCanvas(600, 40),
+        Pill("star", 212, out hud.text_starCurr).OnCanvas(600, 94));
 
     private static SceneObject Features(InGameScreenScript hud, WebViewManager portal)
     {

@@ -10,7 +10,7 @@ public static class InfoView
     private const float Seconds = 2.6f;
 
     public static infoPopUp Build() => new infoPopUp().Framed(
-        "How to play",
+        "HOW TO PLAY",
         Hue.Blue,
         660,
         1020,

@@ -27,8 +27,8 @@ public static class SpeedBoostView
             Group(
                 "Meter",
                 Picture("boosts/dial"),
-                Ring("Sockets", _ => Color.Rgb(0x3A4278)),
-                screen.fillObject = Ring("Segments", i => Zones[i * Zones.Length / Segments]),
+                Ring("Sockets", opacity: 0.36f),
+                screen.fillObject = Ring("Segments", opacity: 1),
                 screen.needleMount = Group("NeedleMount", needle),
                 screen.timer = Label("00:00", 54, 180).Colored(Palette.Cyan).At(0, 158)).At(0, -108),
             Card(588, 104).At(0, 252).Holding(
@@ -47,10 +47,11 @@ public static class SpeedBoostView
         + $"then adds {GameManager.SPEED_BOASTER.Digits()} sec each";
 
     /// <summary>Each segment is turned into place, so that filling it rightwards fills it clockwise.</summary>
-    private static SceneObject Ring(string name, Func<int, Color> color) => Group(name, Enumerable.Range(0, Segments).Select(i =>
+    private static SceneObject Ring(string name, float opacity) => Group(name, Enumerable.Range(0, Segments).Select(i =>
     {
         var degrees = SpeedBoastScreen.Sweep * (0.5f - (i + 0.5f) / Segments);
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
-        return Picture("boosts/segment").Colored(color(i)).Turned(degrees).At(-SegmentRadius * sin, -SegmentRadius * cos);
+        var color = Zones[i * Zones.Length / Segments].Faded(opacity);
+        return Picture("boosts/segment").Colored(color).Turned(degrees).At(-SegmentRadius * sin, -SegmentRadius * cos);
     }));
 }

@@ -24,6 +24,10 @@ public static class SpinWheelView
             GemButton("SpinGems", 212, 96, "", screen.gemButtonClickedEvent).At(200, 0),
             GemButton("SpinGemsAlone", 320, 96, "", screen.gemButtonClickedEvent),
         ];
+
+        // It comes and goes with the advert button, and says what the stopped countdown beside it means.
+        screen.buttons[0].Holding(Plate(Hue.Green, 150, 60).Holding(Label("READY!", 27, 126).At(0, -3))
+            .Playing(Clips.Pulse).Turned(6).At(356, -98));
         screen.captions = [.. screen.buttons.Select(button => button.Caption())];
         screen.Named("spinWheel").Framed(
             "LUCKY SPIN",
@@ -40,7 +44,7 @@ public static class SpinWheelView
                 Picture("wheel/hub"),
                 Pointer(screen.spinWheel, step).At(0, -286)).At(0, -92),
             Fx.Twinkles(560, 620, 5).At(0, -110),
-            Picture("ui/pill", 470, 52).At(0, 332).Holding(screen.spinTimer = Label("", 28, 430).WithIcon("clock")),
+            Picture("ui/pill", 400, 52).At(0, 332).Holding(screen.spinTimer = Label("", 26, 330).WithIcon("clock")),
             Group("Buttons", screen.buttons).At(0, 426)).WithHeader(out _);
         screen.closeButton = screen.Object.Get<Modal>().CloseControl!;
         return screen;

@@ -35,5 +35,6 @@ public static class StatsView
     private static Image Equipment(string name, string empty, out Image card, out Text effect) => Card(284, 316).Holding(
         Heading(name, TextAlign.Centre).At(0, -126),
         card = Picture(empty, 220, 180).At(0, -8),
-        effect = InkLabel("", 21, 250).Wrapped(56).At(0, 114));
+        effect = InkLabel("", 21, 250).Wrapped(56).At(0, 114)
+            .Holding(InkLabel("None yet: stars buy one in the shop", 20, 220).Wrapped(56).Colored(Palette.SoftInk)));
 }

@@ -54,6 +54,7 @@ public static class LevelUpView
 
     private static Image Tile(string icon, string caption, int turn, out Text amount) => Card(138, 196).Holding(
         Icon(icon, 92).At(0, -40),
-        amount = Label("", 32, 124).Colored(Palette.Yellow).At(0, 30),
-        InkLabel(caption, 20, 120).At(0, 66)).Playing(tile => Clips.PopInAfter(tile, 0.35f + 0.12f * turn));
+        amount = InkLabel("", 32, 124).At(0, 30),
+        InkLabel(caption, 20, 120).Colored(Palette.SoftInk).At(0, 66))
+        .Playing(tile => Clips.PopInAfter(tile, 0.35f + 0.12f * turn));
 }

@@ -18,9 +18,9 @@ public static class AchievementView
         screen.ScrollContent = [daily, lasting];
         return screen.Named("achievementScreen").Framed(
             "QUESTS", Hue.Green, 652, 1030,
-            Label("Daily quests", 32, 590, TextAlign.Left).WithIcon("clock").At(0, -436),
+            Label("DAILY QUESTS", 30, 590, TextAlign.Left).WithIcon("clock").At(0, -436),
             Well(616, 284).Holding(daily).At(0, -264),
-            Label("Achievements", 32, 590, TextAlign.Left).WithIcon("trophy").At(0, -80),
+            Label("ACHIEVEMENTS", 30, 590, TextAlign.Left).WithIcon("trophy").At(0, -80),
             Well(616, 534).Holding(lasting).At(0, 222)).WithHeader(out _);
     }
 

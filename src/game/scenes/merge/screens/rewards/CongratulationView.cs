@@ -18,13 +18,13 @@ public static class CongratulationView
         var collect = TextButton("CollectReward", Hue.Green, 320, 96, "COLLECT", screen.closeButtonClickedEvent);
         var card = Group(
             "Card",
-            Panel(Hue.Violet, 580, 660),
+            Panel(Hue.Violet, 580, 690).At(0, 15),
             Fx.Showcase(536, 400).At(0, -62),
             Group("Prize", Group("Float", screen.images).Playing(Clips.Bob)).At(0, -46)
                 .Playing(prize => Clips.PopInAfter(prize, 0.15f)),
-            screen.description = Label("", 46, 520).Colored(Palette.Yellow).At(0, 178),
-            Ribbon("Congratulations!", 640).At(0, -316),
-            collect.At(0, 262),
+            screen.description = Label("", 46, 520).Colored(Palette.Yellow).At(0, 184),
+            Ribbon("CONGRATULATIONS!", 640).At(0, -316),
+            collect.At(0, 282),
             Fx.Confetti(1.5f).At(0, -680));
         return screen.Presenting(card, collect).Named("congratsScreen");
     }

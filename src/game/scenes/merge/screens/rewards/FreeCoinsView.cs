@@ -9,7 +9,7 @@ public static class FreeCoinsView
     public static FreeCoinPopUp Build()
     {
         var screen = new FreeCoinPopUp();
-        var decline = TextButton("DeclineCoins", Hue.Grey, 250, 92, "No, thanks", screen.closeButtonClickedEvent);
+        var decline = TextButton("DeclineCoins", Hue.Grey, 250, 92, "NO, THANKS", screen.closeButtonClickedEvent);
         var offer = Group(
             "Offer",
             PimboFigure.Build().At(-160, -190),

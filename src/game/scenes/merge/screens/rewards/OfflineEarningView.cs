@@ -17,7 +17,7 @@ public static class OfflineEarningView
             Fx.Showcase(576, 350).At(0, -180),
             PimboFigure.Build().Scaled(0.72f).At(-168, -131),
             Picture("celebration/coin_chest", 340, 255).At(96, -150).Playing(Clips.Bob),
-            Ribbon("Welcome back!", 620).At(0, -406),
+            Ribbon("WELCOME BACK!", 620).At(0, -406),
             Label("While you were away, your cars earned", 26, 560).At(0, 30),
             Picture("ui/pill", 552, 84).At(0, 100),
             screen.offlineEarning = Label("", 52, 510).WithIcon("coin").Colored(Palette.Yellow).At(0, 100),

@@ -13,6 +13,9 @@ public static class ShopRows
     private const float ActionWidth = 168;
     private const float ActionHeight = 84;
 
+    /// <summary>Turns the black of a locked car into the game's navy.</summary>
+    private static readonly Color Glaze = Color.Rgb(0x4A5AFF).Faded(0.32f);
+
     public static CarItem Car()
     {
         var row = new CarItem();
@@ -25,11 +28,17 @@ public static class ShopRows
             Rating("bolt", Hue.Cyan, 152, 20, out row.carSpeed).At(21, 0),
             Rating("coin", Hue.Yellow, 152, 20, out row.carEarning).At(21, 36),
             Group(
+                "Glaze",
+                row.lockedGlaze = Ghost(168, 112, Glaze).At(-190, -5),
+                Label("?", 44, 60).At(-190, 0),
+                Picture("ui/bar_unknown").At(21, 0),
+                Picture("ui/bar_unknown").At(21, 36)),
+            Group(
                 "Action",
                 row.buyButton = CoinButton("BuyWithCoins", ActionWidth, ActionHeight, "", row.buyButtonClickedEvent),
                 row.gemButton = GemButton("BuyWithGems", ActionWidth, ActionHeight, "", row.gemButtonClickedEvent),
                 row.watch_ads_Button = AdvertButton("TakeForAdvert", ActionWidth, ActionHeight, "FREE", row.watchAdsButtonEvent),
-                row.lock_Button = Lock(new Image { Size = new(104, 68) }.Colored(Palette.Ink.Faded(0.16f)).At(0, -6)),
+                row.lock_Button = Lock(46, Ghost(84, 56, Palette.Ink.Faded(0.5f)).At(-26, -5)),
                 Picture("ui/button_red", 104, 54).Scaled(0.8f).Turned(8).At(-46, -46).Hidden()
                     .Holding(row.discount = Label("", 23, 90).At(0, -4))).At(ActionX, 0));
         (row.carCost, row.gemCost) = (row.buyButton.Caption(), row.gemButton.Caption());
@@ -54,7 +63,7 @@ public static class ShopRows
                 row.buttonObj = TextButton("Buy", Hue.Yellow, ActionWidth, ActionHeight, "", row.BuyButtonClickedEvent, "star"),
                 row.ownedObject = Group(
                     "Owned", Icon("check", 60).At(0, -20), InkLabel("OWNED", 24, ActionWidth).Colored(Palette.Green).At(0, 28)),
-                row.locked = Lock()).At(ActionX, 0));
+                row.locked = Lock(0)).At(ActionX, 0));
         row.otherItemCost = row.buttonObj.Caption();
         return row;
     }
@@ -63,7 +72,7 @@ public static class ShopRows
     public static INode Sample(CarDetails car)
     {
         var row = Car();
-        row.carImage.Sprite = row.lock_Button.Children[0].Get<Image>().Sprite = car.SideSprite;
+        row.carImage.Sprite = row.lockedGlaze.Sprite = row.lock_Button.Children[0].Get<Image>().Sprite = car.SideSprite;
         return row;
     }
 
@@ -77,7 +86,9 @@ public static class ShopRows
         return bar.Holding(Icon(icon, height * 1.5f).At(-width / 2 - height, 0));
     }
 
-    private static SceneObject Lock(params INode[] behind) =>
-        Picture("ui/button_grey", ActionWidth, ActionHeight).Named("Locked").Holding(behind).Holding(Icon("lock", 50).At(0, -4))
-            .Object;
+    private static Image Ghost(float width, float height, Color color) =>
+        new() { Size = new(width, height), Finish = Finish.Silhouette, Color = color };
+
+    private static SceneObject Lock(float x, params INode[] beside) =>
+        Plate(Hue.Grey, ActionWidth, ActionHeight).Named("Locked").Holding(beside).Holding(Icon("lock", 50).At(x, -4)).Object;
 }

@@ -58,7 +58,7 @@ public static class ExchangeView
         {
             startPos = Pixels.Offset(196, -124),
             midPos = Pixels.Offset(170, -380),
-            targetPos = Pixels.Offset(-33, -600),
+            targetPos = Pixels.Offset(-60, -588),
             speed = 10,
         }).Hidden();
 }

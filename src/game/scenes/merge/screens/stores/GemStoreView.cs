@@ -45,10 +45,10 @@ public static class GemStoreView
         var pack = new DiamondPackItem(id);
         return pack.Named("Pack" + id.Digits()).Holding(
             Card(188, 258),
-            Picture("ui/tile", 168, 150).At(0, -44),
-            Picture("packs/" + Math.Min(id, LargestPackPicture).Digits(), 160, 128).At(0, -52),
-            pack.text_gemAmount = Label("", 36, 160).At(0, 18),
-            PriceButton(id, 168, 68, pack.BuyButtonClickedEvent, out pack.text_Price).At(0, 81));
+            Picture("ui/tile", 168, 122).At(0, -58),
+            Picture("packs/" + Math.Min(id, LargestPackPicture).Digits(), 146, 116).At(0, -59),
+            pack.text_gemAmount = InkLabel("", 30, 160).WithIcon("gem").At(0, 24),
+            PriceButton(id, 168, 68, pack.BuyButtonClickedEvent, out pack.text_Price).At(0, 82));
     }
 
     private static SceneObject FreeGem(DiamondStoreScreen store) => Group(
