@@ -1,3 +1,4 @@
+using Trovix.Core;
 using Trovix.Screens;
 
 namespace Trovix.Playtest;
@@ -44,7 +45,8 @@ internal sealed partial class MergeBot
             var price = Game.DiscountedPrice(level);
             var coinsPerGem = Hud.earniningPerSec * 3600.0 * warp.timeMultiplier / warp.cost;
             var carWorthPerGem = 4.0 * price * Math.Pow(2, GemCar - level) / CarItem.CostInGems(GemCar);
-            return price > Income * HandlingSeconds * 4 && coinsPerGem > carWorthPerGem;
+            var areCoinsShort = price > Income * HandlingSeconds * 4 && Game.Coins / Balance.MostSpots < price;
+            return areCoinsShort && coinsPerGem > carWorthPerGem;
         }
     }
 
