@@ -1,4 +1,5 @@
 using Trovix.Core;
+using static Trovix.Tests.InterruptionTests;
 
 namespace Trovix.Tests;
 
@@ -69,6 +70,25 @@ public sealed class CoinOfferTests
         game.WaitUntil(() => !UIManager.Instance.coinPopUp.IsRunning, atMost: 5);
         Assert.Equal(isPaid ? offer : 0, game.Manager().Coins);
         Assert.Equal(!isPaid, UIManager.Instance.shop.IsRunning);
+    }
+
+    [Theory]
+    [InlineData(Cut.BoostEnds)]
+    [InlineData(Cut.Kill)]
+    public void Free_coins_that_were_watched_for_outlast_the_scene(Cut cut)
+    {
+        using var game = Driver.Start();
+        game.Set("@_currentCoinsEarning", 0f);
+        game.WithCars("#3&0").WithSpeedBoost(60).In(SceneNames.Night).Tap("BuyCar");
+        var car = DataManager.Instance.getCarDetails(3);
+        var offer = Amounts.Nearest(car.speed * car.coinPerRound * 2f * 30);
+        game.Tap("WatchForCoins");
+        game.WaitUntil(() => cut == Cut.BoostEnds ? !game.World.IsHeld : game.Manager().Coins > 0);
+        game.CutBy(cut);
+        game.Wait(1);
+
+        Assert.Equal((SceneNames.Day, offer), (game.SceneName, game.Manager().Coins));
+        Assert.False(game.Manager().isUIOpen);
     }
 
     private static Driver WelcomedBack(int gems)

@@ -50,13 +50,20 @@ public sealed class WheelTests
     [InlineData(rewardType.EARN5X, Cut.Kill, false)]
     [InlineData(rewardType.SPEED2X, Cut.BoostEnds, false)]
     [InlineData(rewardType.SPEED2X, Cut.Quit, true)]
-    public void A_spin_that_is_cut_off_pays_once(rewardType prize, Cut cut, bool hasStopped)
+    [InlineData(rewardType.GEMS, Cut.BoostEnds, false, "SpinAdvert")]
+    [InlineData(rewardType.BOX4X, Cut.Kill, false, "SpinAdvert")]
+    [InlineData(rewardType.TIMEWRAP, Cut.Quit, true, "SpinAdvert")]
+    public void A_spin_that_is_cut_off_pays_once(rewardType prize, Cut cut, bool hasStopped, string button = "SpinGems")
     {
         const int Amount = 100_000;
-        using var game = AlwaysWinning(new(prize, Amount)).Holding(Price, racing: "#5&0").WithSpeedBoost(60).In(SceneNames.Night);
-        game.TapAndSettle("Open.spinWheel");
-        game.Tap("SpinGems");
-        game.Wait(hasStopped ? 3 : 0.1);
+        var isPaidInGems = button == "SpinGems";
+        using var game = AlwaysWinning(new(prize, Amount)).Holding(isPaidInGems ? Price : 0, racing: "#5&0").WithSpeedBoost(60);
+        game.In(SceneNames.Night).TapAndSettle("Open.spinWheel");
+        if (isPaidInGems)
+            game.Tap(button);
+        else
+            game.SitThrough(button);
+        game.Wait(hasStopped ? 4 : 0.1);
 
         game.CutBy(cut);
         game.Wait(3);
