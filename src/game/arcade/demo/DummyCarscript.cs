@@ -39,6 +39,7 @@ public sealed class DummyCarscript : Component, IUpdate
                 ChangeLane(1, "LeftTurn");
                 break;
             case 3:
+                Log.Debug("this.transform.GetChild(0) " + model.Object.Name);
                 ChangeLane(-1, "RightTurn");
                 break;
             default:
