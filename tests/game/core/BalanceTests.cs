@@ -40,6 +40,8 @@ public sealed class BalanceTests
     [InlineData("_trackStripe/1/trackId", "9", "_trackStripe[1].trackId")]
     [InlineData("_achievementsList/2/rewardPoint/0", null, "_achievementsList[2].rewardPoint")]
     [InlineData("spinRewards/0/rewardType", "\"PONY\"", "spinRewards[0].rewardType")]
+    [InlineData("diamondsPack/2", "null", "diamondsPack[2]")]
+    [InlineData("_achievementsList/3/description/0", "null", "_achievementsList[3].description[0]")]
     [InlineData("trackStripeColor", "[]", "trackStripeColor")]
     [InlineData("freeSpinTime", null, "freeSpinTime")]
     [InlineData("freeSpinTyme", "1", "freeSpinTyme")]

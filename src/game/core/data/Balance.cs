@@ -52,6 +52,8 @@ public sealed record Balance(
         try
         {
             var balance = JsonSerializer.Deserialize<Balance>(json, Options) ?? throw new BalanceException("it is empty");
+            using (var tree = JsonDocument.Parse(json))
+                BalanceCheck.RefuseNulls(tree.RootElement);
             BalanceCheck.Run(balance);
             return balance;
         }

@@ -1,9 +1,27 @@
+using System.Text.Json;
+
 namespace Trovix.Core;
 
 /// <summary>Walks the balance data for tables that are too short and values that point outside them.</summary>
 internal static class BalanceCheck
 {
     private const int WheelSegments = 8;
+
+    /// <summary>The reader lets a null stand for a row or an entry, which would only fail once a screen reads it.</summary>
+    public static void RefuseNulls(JsonElement value, string field = "")
+    {
+        Require(value.ValueKind != JsonValueKind.Null, field, "can't be null");
+        if (value.ValueKind == JsonValueKind.Object)
+        {
+            foreach (var member in value.EnumerateObject())
+                RefuseNulls(member.Value, field.Length == 0 ? member.Name : field + "." + member.Name);
+        }
+        else if (value.ValueKind == JsonValueKind.Array)
+        {
+            foreach (var (row, entry) in value.EnumerateArray().Index())
+                RefuseNulls(entry, $"{field}[{row}]");
+        }
+    }
 
     public static void Run(Balance data)
     {
