@@ -1,3 +1,4 @@
+using System.Globalization;
 using Trovix.Core;
 using Trovix.Services;
 
@@ -17,6 +18,7 @@ public sealed class WinnerTests
         using var game = ServiceGames.WithLeaderboard(server).OnTheBoard();
         game.Wait(2.5);
         game.Expect("Ada Quill");
+        Assert.Contains("WinnerDetails: the service's state is no text.", game.LogLines);
 
         game.Tap("Submit");
         game.Expect("Please enter state.");
@@ -40,18 +42,23 @@ public sealed class WinnerTests
     }
 
     [Theory]
-    [InlineData(2, 1, 1, false, "")]
-    [InlineData(3, 1, 1, true, "Ada Quill")]
-    [InlineData(3, 1, 0, false, "Ada Quill")]
-    [InlineData(3, 0, 1, false, "")]
+    [InlineData(2, "1", "1", false, "")]
+    [InlineData(3, "1", "1", true, "Ada Quill")]
+    [InlineData(3, "1", "0", false, "Ada Quill")]
+    [InlineData(3, "0", "1", false, "")]
+    [InlineData(3, "1", "\"yes\"", false, "")]
+    [InlineData(3, "1", "[1]", false, "")]
     public void The_form_opens_only_for_a_winner_whom_the_service_asks(
-        int bestCar, int isWinner, int showPopUp, bool opens, string name)
+        int bestCar, string isWinner, string showPopUp, bool opens, string name)
     {
         using var server = new LoopbackServer(Answer(isWinner, showPopUp));
         using var game = ServiceGames.WithLeaderboard(server).OnTheBoard(bestCar);
         game.Wait(2.5);
 
         Assert.Equal((opens, name), (WinnerDetails.Instance.IsRunning, WinnerDetails.Instance.name.Value));
+        Assert.Equal(
+            !int.TryParse(showPopUp, CultureInfo.InvariantCulture, out _),
+            game.LogLines.Contains("CheckWinner: the winner flags are not numbers."));
     }
 
     [Fact]
@@ -67,7 +74,7 @@ public sealed class WinnerTests
         game.WaitUntil(() => !GameManager.Instance.isUIOpen, atMost: 1);
     }
 
-    private static string Answer(int isWinner, int showPopUp) => $$$"""
+    private static string Answer(object isWinner, object showPopUp) => $$$"""
         {"resp_code": 200,
          "resp_data": {"is_winner": {{{isWinner}}}, "showPopUP": {{{showPopUp}}}, "winner_details": {{{Details}}}}}
         """;

@@ -35,8 +35,15 @@ public sealed class CheckWinner : MergeComponent, HttpResponseHandler
         // By now the player may be in Tarvel, or may have dealt with the form that an earlier answer opened.
         if (World.Find<WinnerDetails>() is not { } form || AdsManager.Instance.isCheckWinner)
             return;
-        var isWinner = answer.Member("is_winner").Int();
-        if (isWinner is not null && answer.Member("showPopUP").Int() is { } showsForm)
+        var (isWinnerFlag, showsFormFlag) = (answer.Member("is_winner"), answer.Member("showPopUP"));
+        var (isWinner, showsForm) = (isWinnerFlag.Int(), showsFormFlag.Int());
+        if ((isWinnerFlag is not null && isWinner is null) || (showsFormFlag is not null && showsForm is null))
+        {
+            World.Current.Log.Warning("CheckWinner: the winner flags are not numbers.");
+            return;
+        }
+
+        if (isWinner is not null && showsForm is not null)
             form.Object.SetShown(isWinner == 1 && showsForm == 1);
         if (isWinner == 1)
             form.init(answer.Member("winner_details"));

@@ -35,8 +35,15 @@ public sealed class WinnerDetails() : GameScreen(new("winner_details", null, nul
     /// <summary>Fills in the details that the service already holds.</summary>
     public void init(JsonElement? details)
     {
-        foreach (var entry in Entries.Where(entry => details.Member(entry.Key) is not null))
-            entry.Field.Value = ForeignText.Line(details.Member(entry.Key).Text(), LongestEntry);
+        foreach (var entry in Entries)
+        {
+            if (details.Member(entry.Key) is not { } value)
+                continue;
+            var text = Json.Text(value);
+            if (text is null)
+                Log.Warning($"WinnerDetails: the service's {entry.Key} is no text.");
+            entry.Field.Value = ForeignText.Line(text, LongestEntry);
+        }
     }
 
     public void submitScreen()
