@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using Trovix.Arcade;
 using Trovix.Services;
 
@@ -81,6 +82,32 @@ public sealed class ArcadeBoardTests
         Ask(game, () => GetVersion.getVersionNumber("1.0"));
 
         Assert.Equal(state, UIScript.bttnClicked);
+    }
+
+    [Theory]
+    [InlineData("board", """{"status": "1", "records": [{"player_name": "A", "rank": "2"}], "records1": {"rank": 1}}""", false)]
+    [InlineData("board", """{"status": "1", "records": [{"player_name": 5}]}""", true)]
+    [InlineData("board", """{"status": "1", "records": [{"distance_crossed": "far"}]}""", true)]
+    [InlineData("board", """{"status": "1", "records1": []}""", true)]
+    [InlineData("version", """{"status": "normal"}""", false)]
+    [InlineData("version", """{"status": 1}""", true)]
+    [InlineData("version", "<html>", true)]
+    [InlineData("version", """{"stat""", true)]
+    public void An_answer_of_the_wrong_shape_is_a_warning(string service, string body, bool warns)
+    {
+        using var server = new LoopbackServer(body);
+        using var game = Connect(server);
+        var hasWarned = false;
+        game.World.Log.Written += (level, _) => hasWarned |= level == LogLevel.Warning;
+        Ask(game, () =>
+        {
+            if (service == "board")
+                GetLeaderBoard.getLeaderBoardInfo("tarvel", "distance");
+            else
+                GetVersion.getVersionNumber("1.0");
+        });
+
+        Assert.Equal(warns, hasWarned);
     }
 
     [Fact]

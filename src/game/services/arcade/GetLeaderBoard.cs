@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Trovix.Arcade;
 using Trovix.Platform;
 
@@ -80,6 +81,8 @@ public sealed class GetLeaderBoard(bool isNamePost = false) : HttpResponseHandle
     {
         if (answer.Status is null)
             World.Current.Log.Warning("Tarvel's leaderboard answered without a status.");
+        if (!answer.IsWhole)
+            World.Current.Log.Warning("Tarvel's leaderboard sent a record that is no object or holds a value of the wrong type.");
         UIScript.nameExist |= answer.Status == "4";
         UIScript.NamePostFailed |= isNamePost && answer.Status is not ("1" or "4");
         if (answer.Status != "1")
@@ -93,13 +96,22 @@ public sealed class GetLeaderBoard(bool isNamePost = false) : HttpResponseHandle
     }
 
     /// <param name="Records">Null stands for an element that is no object.</param>
-    private sealed record Answer(string? Status, Player?[]? Records, Player? Own)
+    private sealed record Answer(string? Status, Player?[]? Records, Player? Own, bool IsWhole)
     {
         public static Answer Parse(string text)
         {
             var answer = Json.ParseObject(text);
-            var records = answer.Member("records").Elements()?.Select(record => Player.fromJson(record)).ToArray();
-            return new(answer.Member("status").Text(), records, Player.fromJson(answer.Member("records1")));
+            var isWhole = true;
+            Player? Read(JsonElement record)
+            {
+                var player = Player.fromJson(record, out var isRecordWhole);
+                isWhole &= isRecordWhole;
+                return player;
+            }
+
+            var records = answer.Member("records").Elements()?.Select(Read).ToArray();
+            var own = answer.Member("records1") is { } ownRecord ? Read(ownRecord) : null;
+            return new(answer.Member("status").Text(), records, own, isWhole);
         }
     }
 

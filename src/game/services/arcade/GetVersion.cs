@@ -26,7 +26,10 @@ public sealed class GetVersion : HttpResponseHandler
     public void onSuccess(string data)
     {
         WebLog.Answer("GetVersion force upgrade:", data);
-        UIScript.bttnClicked = Json.ParseObject(data).Member("status").Text() switch
+        var status = Json.ParseObject(data).Member("status").Text();
+        if (status is null)
+            World.Current.Log.Warning("The version check answered without a status.");
+        UIScript.bttnClicked = status switch
         {
             "force" => uiGameStates.forceUpdateStates,
             "normal" => uiGameStates.normalUpdateStates,

@@ -9,11 +9,29 @@ public sealed record Player(string player_name, long total_coins, long bestMiles
     private const int LongestName = 25;
 
     /// <summary>Null for a row that is no object. A value that is absent or of the wrong type reads as empty or 0.</summary>
-    public static Player? fromJson(JsonElement? row) => row?.AsObject() is null
-        ? null
-        : new(
-            ForeignText.Line(row.Member("player_name").Text(), LongestName),
-            row.Member("total_coins").Long() ?? 0,
-            row.Member("distance_crossed").Long() ?? 0,
-            row.Member("rank").Long() ?? 0);
+    public static Player? fromJson(JsonElement? row) => fromJson(row, out _);
+
+    /// <inheritdoc cref="fromJson(JsonElement?)"/>
+    /// <param name="isWhole">False when the row is no object or holds a value of the wrong type.</param>
+    public static Player? fromJson(JsonElement? row, out bool isWhole)
+    {
+        isWhole = false;
+        if (row?.AsObject() is null)
+            return null;
+
+        var wrongTypes = 0;
+        long Number(string key)
+        {
+            var number = row.Member(key).Long();
+            wrongTypes += row.Member(key) is not null && number is null ? 1 : 0;
+            return number ?? 0;
+        }
+
+        var name = row.Member("player_name").Text();
+        wrongTypes += row.Member("player_name") is not null && name is null ? 1 : 0;
+        var player = new Player(
+            ForeignText.Line(name, LongestName), Number("total_coins"), Number("distance_crossed"), Number("rank"));
+        isWhole = wrongTypes == 0;
+        return player;
+    }
 }
