@@ -94,6 +94,22 @@ public sealed class RunFlowTests
         Assert.Equal((true, 1), (game.CanTouch("Restart"), game.ScorePosts()));
     }
 
+    [Theory]
+    [InlineData('g')]
+    [InlineData('V')]
+    [InlineData('T')]
+    [InlineData('#')]
+    public void A_run_that_is_continued_after_a_crash_drives_on(char hazard)
+    {
+        using var game = OnEmptyRoad(wallet: 100);
+        game.DriveInto(hazard);
+        game.Choose("WatchAd");
+        game.WaitUntil(() => IsDriving, atMost: 10);
+        var z = Hero.Position.Z;
+        game.Wait(3);
+        Assert.Equal((false, true), (GameControl.IsOver, Hero.Position.Z > z + 30));
+    }
+
     [Fact]
     public void An_Escape_that_comes_too_late_to_pause_does_not_decline_the_offer()
     {

@@ -91,7 +91,8 @@ public sealed partial class CarBumperScript : Component, IUpdate, ITriggerListen
                 Damage(20);
                 gravelHit = true;
                 break;
-            case Names.Van:
+            // A van that has been knocked aside may still lie half in the lane, where a continued run would meet it again.
+            case Names.Van when other.Body is not { IsKnocked: true }:
                 ThirdPersonController.KnockAside(other);
                 GameControl.Button_Clicked = Game_States.GameOver_State;
                 break;
