@@ -59,7 +59,6 @@ public sealed partial class GameControl
                 break;
             case SpaceStates.SpaceWinState when !pauseStatus:
                 SpaceWonFunction();
-                PraiseTunnelCrossing();
                 break;
             case SpaceStates.SpaceGameoverState:
                 StopWaves();
