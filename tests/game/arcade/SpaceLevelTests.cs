@@ -102,6 +102,23 @@ public sealed class SpaceLevelTests
     }
 
     [Fact]
+    public void Trying_space_again_from_the_pause_posts_the_run_only_when_it_ends()
+    {
+        using var game = InSpace();
+        AdsManager.Instance.playerProfile = new(game.PlayerKey);
+        Interrupt(game, isHit: false);
+        game.Choose("Restart");
+        game.SkipAdvert();
+        game.WaitUntil(() => Control.IsFlying && Hero.Enabled && !GameControl.pausePrss);
+        Assert.Equal(0, game.ScorePosts());
+
+        game.Tap("Pause");
+        game.Choose("Quit");
+        game.WaitUntil(() => game.SceneName == SceneNames.Day);
+        Assert.Equal(1, game.ScorePosts());
+    }
+
+    [Fact]
     public void A_pause_in_the_last_moment_holds_the_win_until_it_is_over()
     {
         using var game = InSpace();

@@ -125,9 +125,9 @@ public sealed partial class GameControl
         After(1, generateCubes);
     }
 
+    /// <summary>Another try at the level, in the same run, which is posted when it ends.</summary>
     private void RestartSpaceFromPause()
     {
-        postScore();
         playState();
         pausePrss = false;
         restartSpace();
