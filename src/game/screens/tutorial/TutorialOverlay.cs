@@ -6,6 +6,9 @@ public sealed class TutorialOverlay : Component, ILateUpdate
     /// <summary>From the edge of what is lit to the middle of the hint, with room for the hand between them.</summary>
     private const float HintDistance = 170;
 
+    /// <summary>The same for a step that shows no hand, which keeps the hint off the controls further away.</summary>
+    private const float HandlessHintDistance = 100;
+
     /// <summary>Plays the hand; see <see cref="HandStates"/>.</summary>
     public Animator anim = null!;
     public Spotlight spotlight = null!;
@@ -54,11 +57,12 @@ public sealed class TutorialOverlay : Component, ILateUpdate
         frame.Size = end.Size + new Vector2(16);
 
         var both = start.Union(end);
-        PointsDown = both.Max.Y + HintDistance > display.Canvas.Y - hint.Size!.Value.Y / 2;
+        var distance = anim.State is null ? HandlessHintDistance : HintDistance;
+        PointsDown = both.Max.Y + distance > display.Canvas.Y - hint.Size!.Value.Y / 2;
         var margin = hint.Size!.Value.X / 2 + 16;
         hint.Position = display.ToWorld(new(
             Math.Clamp(both.Centre.X, margin, display.Canvas.X - margin),
-            PointsDown ? both.Min.Y - HintDistance : both.Max.Y + HintDistance));
+            PointsDown ? both.Min.Y - distance : both.Max.Y + distance));
     }
 
     protected override void OnHidden() => _list?.Locked = false;
