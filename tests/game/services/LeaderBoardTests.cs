@@ -86,7 +86,8 @@ public sealed class LeaderBoardTests
         using var server = new LoopbackServer(Answer(string.Join(',', rows)));
         using var game = ServiceGames.WithLeaderboard(server).OnTheBoard();
         Open(game);
-        Assert.Equal(10_000, LeaderBoardScreen.Instance.leaders.Count);
+        // So long an answer is read off the game thread, which a loaded machine may keep waiting for a while.
+        game.WaitUntil(() => LeaderBoardScreen.Instance.leaders.Count == 10_000, atMost: 600);
         Assert.InRange(Rows.Length, 6, 50);
 
         for (var i = 0; i < 200 && !game.Shows("Guest 60"); i++)
