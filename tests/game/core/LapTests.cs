@@ -55,6 +55,28 @@ public sealed class LapTests
     }
 
     [Fact]
+    public void A_lap_pays_once_however_close_to_the_line_the_night_ends()
+    {
+        // Where a car that starts at 0 is when day comes, and where the finish line is.
+        var (atDawn, line) = (0f, 0f);
+        using (var game = NightThatEnds(lap: 0))
+        {
+            atDawn = game.LapOf(0);
+            game.World.Events.Listen<long>(GameEvents.OnRaceEnd, _ => line = game.LapOf(0));
+            game.WaitUntil(() => line > 0);
+        }
+
+        // Day comes from three ticks before the car reaches the line to three ticks after.
+        const float LapsPerNightTick = 0.2f * 2 / Clock.TicksPerSecond;
+        for (var ticks = -3; ticks <= 3; ticks++)
+        {
+            using var game = NightThatEnds(lap: (line - atDawn + ticks * LapsPerNightTick + 1) % 1);
+            game.Wait(2);
+            Assert.Equal(game.LapPay(1), game.Earned());
+        }
+    }
+
+    [Fact]
     public void The_first_lap_is_twice_as_fast()
     {
         using var game = Driver.Start().WithCars("#1&0").In(SceneNames.Day);
@@ -129,6 +151,14 @@ public sealed class LapTests
         Assert.True(lights.Enabled);
         game.Drag("Spot0", "StartPoint");
         Assert.False(lights.Enabled);
+    }
+
+    /// <summary>A car of level 1 races by night, and the speed boost ends a second later.</summary>
+    private static Driver NightThatEnds(float lap)
+    {
+        var game = Driver.Start().WithCars(racing: "#1&0").WithLapPosition(1, 0, lap).WithSpeedBoost(1).In(SceneNames.Night);
+        game.WaitUntil(() => game.SceneName == SceneNames.Day, atMost: 2);
+        return game;
     }
 
     /// <returns>The seconds that it took.</returns>
