@@ -45,8 +45,11 @@ public sealed class LapTests
     public void A_lap_pays_once_wherever_near_the_line_the_game_is_restarted()
     {
         using var game = Driver.Start().WithCars(racing: "#1&0").WithLapPosition(1, 0, 0.3f).In(SceneNames.Day);
+        var restarts = 0;
         while (game.LapOf(0) < 0.42f)
         {
+            // A few ticks pass at each start: a car that does not get on fails here rather than loops for ever.
+            Assert.InRange(++restarts, 1, 200);
             game.Restart();
             game.Scene(SceneNames.Day);
         }
