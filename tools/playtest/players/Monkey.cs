@@ -28,7 +28,11 @@ public sealed class Monkey(Driver game)
                 DoubleTap(Somewhere());
                 break;
             case < 130:
-                game.Drag(Somewhere(), Somewhere());
+                // The end is chosen once the finger is down, which may have changed the scene and the canvas.
+                game.Press(Somewhere());
+                game.MoveTo(Somewhere());
+                game.Lift();
+                game.Tick();
                 break;
             case < 140:
                 // A moment of sense makes the merges, purchases and chapter steps that the next mischief cuts into.
