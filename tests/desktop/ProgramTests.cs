@@ -42,7 +42,7 @@ public sealed class ProgramTests
         Assert.False(Directory.Exists(screen.DataFolder));
     }
 
-    private static Vector2 WherePlayIs()
+    internal static Vector2 WherePlayIs()
     {
         using var game = Driver.Start();
         game.WaitUntil(() => game.CanTouch("Play"));
