@@ -7,7 +7,7 @@ internal sealed class Stage
 {
     private readonly List<string> _diary = [];
 
-    public Stage(ISaveFile? save = null, int seed = 0)
+    public Stage(ISaveFile? save = null, int seed = 0, TimeProvider? time = null)
     {
         World = new(new()
         {
@@ -15,6 +15,7 @@ internal sealed class Stage
             Resources = new(AssetFolder.BesideProgram),
             Save = save,
             Seed = seed,
+            Time = time ?? TimeProvider.System,
         });
         World.Log.Written += (level, _) => _diary.AddRange(level == LogLevel.Error ? ["error"] : []);
         World.Start();

@@ -31,6 +31,28 @@ public sealed class StoreTests
         Assert.Equal(["car coins"], _file.Commits);
     }
 
+    /// <summary>A kill then loses at most the last second, also on a machine whose frames come late.</summary>
+    [Theory]
+    [InlineData(1 / 60.0)]
+    [InlineData(0.07)]
+    [InlineData(0.3)]
+    public void However_long_the_ticks_take_each_commit_comes_within_a_second_of_the_last(double secondsPerTick)
+    {
+        var time = new SteppedTime();
+        var stage = new Stage(_file, time: time);
+        List<DateTimeOffset> saves = [];
+        stage.Spawn(() => time.Now += TimeSpan.FromSeconds(secondsPerTick)).Stepping = step =>
+        {
+            if (step == "save")
+                saves.Add(time.Now);
+        };
+
+        stage.Tick(300);
+
+        Assert.True(saves.Count > 3);
+        Assert.All(saves.Zip(saves.Skip(1)), pair => Assert.InRange((pair.Second - pair.First).TotalSeconds, 0, 1));
+    }
+
     [Fact]
     public void A_failed_commit_is_offered_again_and_an_unchanged_value_is_not()
     {
@@ -46,6 +68,13 @@ public sealed class StoreTests
         stage.Tick(60);
 
         Assert.Equal(["name old"], _file.Commits);
+    }
+
+    private sealed class SteppedTime : TimeProvider
+    {
+        public DateTimeOffset Now { get; set; } = DateTimeOffset.UnixEpoch;
+
+        public override DateTimeOffset GetUtcNow() => Now;
     }
 
     private sealed class RecordingFile : ISaveFile

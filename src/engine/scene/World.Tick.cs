@@ -2,6 +2,9 @@ namespace Engine;
 
 public sealed partial class World
 {
+    /// <summary>Under a second, so that a frame that comes late still commits within the second.</summary>
+    private static readonly TimeSpan CommitInterval = TimeSpan.FromSeconds(0.9);
+
     private readonly Queue<Component> _pendingStarts = [];
     private readonly StepList<IUpdate> _updates = new(static step => step.Update());
     private readonly StepList<ILateUpdate> _lateUpdates = new(static step => step.LateUpdate());
@@ -69,7 +72,9 @@ public sealed partial class World
         }
 
         // On a machine that can't keep up, a second of ticks takes longer than a second.
-        if (++_ticksSinceCommit >= Clock.TicksPerSecond || Store.CommitRequested || Setup.Time.GetUtcNow() >= _commitDue)
+        var isDue = ++_ticksSinceCommit >= CommitInterval.TotalSeconds * Clock.TicksPerSecond
+            || Setup.Time.GetUtcNow() >= _commitDue;
+        if (isDue || Store.CommitRequested)
             Commit();
     }
 
@@ -77,6 +82,6 @@ public sealed partial class World
     {
         RunSaveSteps();
         Store.Commit();
-        (_ticksSinceCommit, _commitDue) = (0, Setup.Time.GetUtcNow().AddSeconds(1));
+        (_ticksSinceCommit, _commitDue) = (0, Setup.Time.GetUtcNow() + CommitInterval);
     }
 }
