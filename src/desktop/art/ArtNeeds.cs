@@ -35,7 +35,7 @@ internal static class ArtNeeds
                     continue;
                 needs.Add(new(letter.Fill, size));
                 if (run.Style.Outline > 0)
-                    needs.Add(new(letter.Outline(run.Style.Outline), size));
+                    needs.Add(new(letter.Outline(run.Style.Outline, layout.Lean), size));
             }
         }
 

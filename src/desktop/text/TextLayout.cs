@@ -25,6 +25,9 @@ internal sealed class TextLayout(Typeface typeface)
     /// <summary>The letters' width as a share of their own. A long amount is easier to read narrow than small.</summary>
     public float Narrowing { get; private set; }
 
+    /// <summary>How far the letters' tops are pushed right per em up.</summary>
+    public float Lean { get; private set; }
+
     public ReadOnlySpan<Placed> Letters => CollectionsMarshal.AsSpan(_letters);
 
     public Rect Icon { get; private set; }
@@ -34,6 +37,7 @@ internal sealed class TextLayout(Typeface typeface)
     public void Set(in TextRun run)
     {
         _letters.Clear();
+        Lean = MathF.Tan(float.DegreesToRadians(run.Style.Slant));
         foreach (var rune in run.Value.AsSpan(0, Math.Min(run.Value.Length, MostLetters)).EnumerateRunes())
         {
             if (CollectionsMarshal.AsSpan(_letters) is [.., var last])

@@ -3,9 +3,6 @@ namespace Trovix.Desktop;
 /// <summary>Turns texts into quads: all outlines first, so that none covers a neighbour's fill.</summary>
 internal sealed class TextPainter(ArtCatalogue catalogue, TextureCache textures, TriangleBatch batch)
 {
-    /// <summary>The outline is drawn once more this much of its reach lower, which gives the letters a lip.</summary>
-    private const float Lip = 0.5f;
-
     private TextLayout? _layout;
 
     private TextLayout Layout => _layout ??= new(catalogue.Typeface);
@@ -21,16 +18,16 @@ internal sealed class TextPainter(ArtCatalogue catalogue, TextureCache textures,
         if (run.Icon is { } icon)
             Quad(catalogue.Picture(icon), size * TextLayout.IconHeight / icon.Size.Y, Layout.Icon, run.Tint, upright);
         if (run.Style.Outline > 0)
-            PaintLetters(run.Style, run.Style.Outline, run.Style.OutlineColor.Faded(run.Color.A) * run.Tint, upright);
-        PaintLetters(run.Style, 0, run.Color * run.Tint, upright);
+            PaintLetters(run.Style.Outline, run.Style.OutlineColor.Faded(run.Color.A) * run.Tint, upright);
+        PaintLetters(0, run.Color * run.Tint, upright);
         if (run.Caret == true)
             Quad(catalogue.Blank, 1, Layout.Caret, run.Color * run.Tint, upright);
     }
 
-    private void PaintLetters(TextStyle style, float outline, Color color, in Matrix3x2 upright)
+    private void PaintLetters(float outline, Color color, in Matrix3x2 upright)
     {
         var size = upright.Stretch();
-        var lean = MathF.Tan(float.DegreesToRadians(style.Slant));
+        var lean = Layout.Lean;
 
         // Overlapping outlines add up, so a fading text would leave a dark ghost unless they fade faster.
         if (outline > 0)
@@ -39,13 +36,11 @@ internal sealed class TextPainter(ArtCatalogue catalogue, TextureCache textures,
         {
             if (letter.IsBlank)
                 continue;
-            var glyph = outline > 0 ? letter.Outline(outline) : letter.Fill;
+            var glyph = outline > 0 ? letter.Outline(outline, lean) : letter.Fill;
             if (textures.Find(glyph, size) is not { } raster)
                 continue;
             var placed = new Matrix3x2(Layout.Narrowing, 0, -lean, 1, pen.X - lean * catalogue.Typeface.CapHeight / 2, pen.Y);
             batch.Quad(raster, glyph.Bounds, Rect.Unit, color, placed * upright);
-            if (outline > 0)
-                batch.Quad(raster, glyph.Bounds, Rect.Unit, color, placed with { M32 = pen.Y + outline * Lip } * upright);
         }
     }
 
