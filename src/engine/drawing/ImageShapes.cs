@@ -12,10 +12,13 @@ internal static class ImageShapes
         var squeeze = Vector2.Min(Vector2.One, area.Size / Vector2.Max(near + far, Vector2.One));
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + near * squeeze, area.Max - far * squeeze, area.Max];
         ReadOnlySpan<Vector2> uvs = [Vector2.Zero, near / sprite.Size, Vector2.One - far / sprite.Size, Vector2.One];
-        for (var row = 0; row < 3; row++)
+
+        // Where the picture keeps its own width or height, its three cells across that way make one quad alike.
+        var (columns, rows) = (IsOwnSize(area.Size.X, sprite.Size.X) ? 1 : 3, IsOwnSize(area.Size.Y, sprite.Size.Y) ? 1 : 3);
+        for (var row = 0; row < 3; row += 3 / rows)
         {
-            for (var column = 0; column < 3; column++)
-                list.Quad(Cell(cuts, column, row), Cell(uvs, column, row), color, transform);
+            for (var column = 0; column < 3; column += 3 / columns)
+                list.Quad(Cell(cuts, column, row, columns, rows), Cell(uvs, column, row, columns, rows), color, transform);
         }
     }
 
@@ -28,8 +31,12 @@ internal static class ImageShapes
             list.Triangle(At(new(0.5f)), At(OnEdge(from)), At(OnEdge(MathF.Min(from + 0.125f, fill))));
     }
 
-    private static Rect Cell(ReadOnlySpan<Vector2> cuts, int column, int row) =>
-        new(new(cuts[column].X, cuts[row].Y), new(cuts[column + 1].X, cuts[row + 1].Y));
+    private static bool IsOwnSize(float size, float own) => MathF.Abs(size - own) < 0.01f;
+
+    /// <param name="columns">1 for one cell across the whole width, or 3.</param>
+    /// <param name="rows">1 for one cell down the whole height, or 3.</param>
+    private static Rect Cell(ReadOnlySpan<Vector2> cuts, int column, int row, int columns, int rows) =>
+        new(new(cuts[column].X, cuts[row].Y), new(cuts[column + 3 / columns].X, cuts[row + 3 / rows].Y));
 
     private static Vector2 OnEdge(float turn)
     {
