@@ -5,15 +5,23 @@ internal sealed class Painter
 {
     private readonly List<Item> _items = [];
 
+    /// <summary>Sorted instead of the items, which are many times larger and would be moved about.</summary>
+    private readonly List<Rank> _ranks = [];
+
     public void Paint(SceneObject root, Display display, DrawList list, Camera? camera = null, bool everything = false)
     {
         list.Clear();
         list.Space.Begin(camera);
         Collect(root, 0, new(display, default, Color.White, new(Vector2.Zero, display.Canvas), everything));
-        _items.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
-        foreach (var item in _items)
+        _ranks.Sort();
+        foreach (var rank in _ranks)
+        {
+            var item = _items[rank.Place];
             item.Drawable.Draw(list, item.Context);
+        }
+
         _items.Clear();
+        _ranks.Clear();
         list.Space.End();
     }
 
@@ -31,7 +39,10 @@ internal sealed class Painter
         for (var i = 0; i < sceneObject.Components.Count; i++)
         {
             if (sceneObject.Components[i] is Drawable drawable && (drawable.Enabled || context.IsRehearsal))
-                _items.Add(new((layer, drawable.EffectiveOrder, _items.Count), drawable, Placed(sceneObject, context)));
+            {
+                _ranks.Add(new(layer, drawable.EffectiveOrder, _items.Count));
+                _items.Add(new(drawable, Placed(sceneObject, context)));
+            }
         }
 
         if (sceneObject.ClipSize is { } size)
@@ -44,5 +55,14 @@ internal sealed class Painter
             Collect(sceneObject.Children[i], layer, context);
     }
 
-    private readonly record struct Item((int Layer, int Order, int Place) Rank, Drawable Drawable, DrawContext Context);
+    private readonly record struct Item(Drawable Drawable, DrawContext Context);
+
+    /// <param name="Place">The item's index, which keeps the tree's order among equals.</param>
+    private readonly record struct Rank(int Layer, int Order, int Place) : IComparable<Rank>
+    {
+        public int CompareTo(Rank other) =>
+            Layer != other.Layer ? Layer.CompareTo(other.Layer)
+            : Order != other.Order ? Order.CompareTo(other.Order)
+            : Place.CompareTo(other.Place);
+    }
 }
