@@ -11,23 +11,12 @@ public sealed class KillTests
     [Fact]
     public void A_kill_on_the_board_keeps_the_last_commit_and_the_next_start_finds_no_damage()
     {
-        const int HalfTheWindow = 360 * 640 / 2;
         using var screen = new Screen();
         using (var before = Driver.Start(new DriverOptions { DataFolder = screen.DataFolder }).WithCars(Parked, Racing))
             before.Quit();
         var closedBefore = StoredCloseTime(screen.DataFolder);
 
-        var play = Screen.PointOf(ProgramTests.WherePlayIs());
-        var game = screen.StartGame();
-        Screen.WaitUntil(() => screen.Picture().Count(colour => colour != 0) > 1.9 * HalfTheWindow, "the splash shows");
-        var splash = screen.Picture();
-        Screen.WaitUntil(
-            () =>
-            {
-                screen.Run("xdotool", $"mousemove {play.X:F0} {play.Y:F0} click 1 sleep 0.3");
-                return screen.Picture().Zip(splash).Count(pair => pair.First != pair.Second) > HalfTheWindow;
-            },
-            "the board shows");
+        var game = screen.StartOnTheBoard(ProgramTests.WherePlayIs());
         Screen.WaitUntil(() => StoredCloseTime(screen.DataFolder) != closedBefore, "the board commits");
         game.Kill();
         Screen.ExitCodeOf(game);

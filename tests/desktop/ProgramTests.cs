@@ -6,21 +6,9 @@ public sealed class ProgramTests
     [Fact]
     public void A_click_on_play_changes_the_picture_and_SIGTERM_saves()
     {
-        const int HalfTheWindow = 360 * 640 / 2;
-        var play = Screen.PointOf(WherePlayIs());
+        var play = WherePlayIs();
         using var screen = new Screen();
-        var game = screen.StartGame();
-        Screen.WaitUntil(() => screen.Picture().Count(colour => colour != 0) > 1.9 * HalfTheWindow, "the splash shows");
-
-        // The splash moves a little by itself, and shows its button only after a while.
-        var splash = screen.Picture();
-        Screen.WaitUntil(
-            () =>
-            {
-                screen.Run("xdotool", $"mousemove {play.X:F0} {play.Y:F0} click 1 sleep 0.3");
-                return screen.Picture().Zip(splash).Count(pair => pair.First != pair.Second) > HalfTheWindow;
-            },
-            "the board shows");
+        var game = screen.StartOnTheBoard(play);
 
         Screen.Terminate(game);
         Assert.Equal(0, Screen.ExitCodeOf(game));

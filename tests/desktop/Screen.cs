@@ -54,6 +54,27 @@ internal sealed class Screen : IDisposable
     public Process StartGame(string arguments = "", bool seesDisplay = true) =>
         Start("dotnet", $"Trovix.Desktop.dll --data {DataFolder} {arguments}", seesDisplay);
 
+    /// <summary>Starts the game and clicks its splash's Play, as a player would, until the board shows.</summary>
+    /// <param name="play">Where Play is, in canvas pixels.</param>
+    public Process StartOnTheBoard(Vector2 play)
+    {
+        const int HalfTheWindow = 360 * 640 / 2;
+        var at = PointOf(play);
+        var game = StartGame();
+        WaitUntil(() => Picture().Count(colour => colour != 0) > 1.9 * HalfTheWindow, "the splash shows");
+
+        // The splash moves a little by itself, and shows its button only after a while.
+        var splash = Picture();
+        WaitUntil(
+            () =>
+            {
+                Run("xdotool", $"mousemove {at.X:F0} {at.Y:F0} click 1 sleep 0.3");
+                return Picture().Zip(splash).Count(pair => pair.First != pair.Second) > HalfTheWindow;
+            },
+            "the board shows");
+        return game;
+    }
+
     public void Run(string program, FormattableString arguments) =>
         Assert.Equal(0, ExitCodeOf(Start(program, FormattableString.Invariant(arguments))));
 
