@@ -19,19 +19,19 @@ public sealed record Player(string player_name, long total_coins, long bestMiles
         if (row?.AsObject() is null)
             return null;
 
-        var wrongTypes = 0;
+        var isRead = true;
         long Number(string key)
         {
             var number = row.Member(key).Long();
-            wrongTypes += row.Member(key) is not null && number is null ? 1 : 0;
+            isRead &= !row.Member(key).IsMisread(number);
             return number ?? 0;
         }
 
         var name = row.Member("player_name").Text();
-        wrongTypes += row.Member("player_name") is not null && name is null ? 1 : 0;
+        isRead &= !row.Member("player_name").IsMisread(name);
         var player = new Player(
             ForeignText.Line(name, LongestName), Number("total_coins"), Number("distance_crossed"), Number("rank"));
-        isWhole = wrongTypes == 0;
+        isWhole = isRead;
         return player;
     }
 }

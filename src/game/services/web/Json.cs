@@ -59,6 +59,10 @@ internal static class Json
             : null;
     }
 
+    /// <summary>Whether the value is there, but the reading of it found another type than it wanted.</summary>
+    /// <param name="read">What the reading gave: null where it found nothing of its type.</param>
+    public static bool IsMisread(this JsonElement? value, object? read) => value is not null && read is null;
+
     /// <inheritdoc cref="Long"/>
     public static int? Int(this JsonElement? value) => value.Long() is { } number ? int.CreateSaturating(number) : null;
 }

@@ -37,7 +37,7 @@ public sealed class CheckWinner : MergeComponent, HttpResponseHandler
             return;
         var (isWinnerFlag, showsFormFlag) = (answer.Member("is_winner"), answer.Member("showPopUP"));
         var (isWinner, showsForm) = (isWinnerFlag.Int(), showsFormFlag.Int());
-        if ((isWinnerFlag is not null && isWinner is null) || (showsFormFlag is not null && showsForm is null))
+        if (isWinnerFlag.IsMisread(isWinner) || showsFormFlag.IsMisread(showsForm))
         {
             World.Current.Log.Warning("CheckWinner: the winner flags are not numbers.");
             return;
