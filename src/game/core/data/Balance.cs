@@ -51,9 +51,9 @@ public sealed record Balance(
     {
         try
         {
-            var balance = JsonSerializer.Deserialize<Balance>(json, Options) ?? throw new BalanceException("it is empty");
-            using (var tree = JsonDocument.Parse(json))
-                BalanceCheck.RefuseNulls(tree.RootElement);
+            using var tree = JsonDocument.Parse(json);
+            var balance = tree.Deserialize<Balance>(Options) ?? throw new BalanceException("it is empty");
+            BalanceCheck.RefuseNulls(tree.RootElement);
             BalanceCheck.Run(balance);
             return balance;
         }
