@@ -38,6 +38,7 @@ internal sealed class GameLoop(GameWindowHost host, World world, FrameTime time)
 
     private void Rest()
     {
+        host.ShowFrame();
         Thread.Sleep(RestWhileAway);
         _lastRound = Stopwatch.GetTimestamp();
     }
@@ -49,6 +50,7 @@ internal sealed class GameLoop(GameWindowHost host, World world, FrameTime time)
         (_lastRound, _ticksDue) = (now, Math.Min(_ticksDue + passed * Clock.TicksPerSecond, MostTicksPerFrame));
         if (_ticksDue < 1 - Leeway)
         {
+            host.ShowFrame();
             Thread.Sleep(Math.Max(1, (int)((1 - _ticksDue) * 1000 / Clock.TicksPerSecond)));
             return;
         }

@@ -30,6 +30,7 @@ public sealed class GameWindowHost : IDisposable
     private readonly Renderer _renderer;
     private Task<Bitmap>? _icon;
     private SceneObject? _shownScene;
+    private bool _isFrameWaiting;
     private bool _isCompactingDue;
     private int _scenesCompactedAfter;
     private float _zoom;
@@ -80,7 +81,10 @@ public sealed class GameWindowHost : IDisposable
         LoadArt(world);
     }
 
-    /// <summary>Draws one frame and shows it.</summary>
+    /// <summary>
+    /// Draws one frame. A frame of a scene already shown waits to be shown until the next one is ready or
+    /// <see cref="ShowFrame"/> is called: with no graphics card, its pixels are filled meanwhile, while the game runs on.
+    /// </summary>
     public void Present(World world)
     {
         _window.Fit(world.Display.Canvas);
@@ -97,10 +101,24 @@ public sealed class GameWindowHost : IDisposable
         if (_isCompactingDue && _loader.Progress(world.Scenes.Current.Name) == 1)
             CompactAfterLoading();
 
-        _window.BeginFrame(size);
         var surface = new Surface(size, world.Display.Canvas, world.Display.Zoom);
-        _renderer.Draw(world, surface, isNewScene ? PatienceForNewScene : PatienceInPlay);
-        Device.Present();
+        _renderer.Prepare(world, surface, isNewScene ? PatienceForNewScene : PatienceInPlay);
+        ShowFrame();
+        _window.BeginFrame(size);
+        _renderer.Draw();
+        _isFrameWaiting = true;
+        if (isNewScene)
+            ShowFrame();
+        else
+            _window.Flush();
+    }
+
+    /// <summary>Shows the frame that <see cref="Present"/> drew, if it is not shown yet.</summary>
+    public void ShowFrame()
+    {
+        if (_isFrameWaiting)
+            Device.Present();
+        _isFrameWaiting = false;
     }
 
     /// <summary>Saves the canvas at one real pixel to each of its own, with all of its art.</summary>
@@ -110,9 +128,11 @@ public sealed class GameWindowHost : IDisposable
         var format = Bitmap.Format((int)canvas.X, (int)canvas.Y).WithAlphaType(SKAlphaType.Opaque);
         using var target = new RenderTarget2D(
             Device, format.Width, format.Height, false, SurfaceFormat.Color, DepthFormat.Depth24);
+        ShowFrame();
         _textures.BeginFrame(1, isExact: true);
+        _renderer.Prepare(world, new(canvas, canvas, 1), TimeSpan.MaxValue);
         Device.SetRenderTarget(target);
-        _renderer.Draw(world, new(canvas, canvas, 1), TimeSpan.MaxValue);
+        _renderer.Draw();
         Device.SetRenderTarget(null);
         ReportFailures(world.Log);
 

@@ -17,6 +17,8 @@ internal sealed class Renderer : IDisposable
     private readonly Covers _covers = new();
     private readonly List<Raster?> _rasters = [];
     private bool _isCanvasCovered;
+    private bool _isSurfaceCovered;
+    private Microsoft.Xna.Framework.Rectangle _canvas;
 
     public Renderer(GraphicsDevice device, ArtCatalogue catalogue, TextureCache textures)
     {
@@ -26,18 +28,24 @@ internal sealed class Renderer : IDisposable
         _space = new(device, catalogue, textures);
     }
 
+    /// <summary>Makes the world's frame ready to draw, without drawing anything yet.</summary>
     /// <param name="patience">How long to wait for art that is in no texture yet, before drawing without it.</param>
-    public void Draw(World world, Surface surface, TimeSpan patience)
+    public void Prepare(World world, Surface surface, TimeSpan patience)
     {
         world.Draw(_list);
         var backdrop = world.Scenes.Current.Backdrop is { } path ? world.Resources.Sprite(path) : null;
-        var isCovered = Gather(surface, backdrop);
+        _isSurfaceCovered = Gather(surface, backdrop);
         if (_textures.AwaitMissing(patience))
-            isCovered = Gather(surface, backdrop);
+            _isSurfaceCovered = Gather(surface, backdrop);
+        _canvas = surface.CanvasPixels.ToRectangle();
+    }
 
+    /// <summary>Draws the frame that <see cref="Prepare"/> made ready.</summary>
+    public void Draw()
+    {
         if (!_isCanvasCovered && _list.Space.Sky is { } sky)
-            _space.Draw(_list.Space, sky, surface.CanvasPixels.ToRectangle());
-        else if (!isCovered)
+            _space.Draw(_list.Space, sky, _canvas);
+        else if (!_isSurfaceCovered)
             _device.Clear(ClearOptions.Target, Ink, 1, 0);
         _batch.Draw();
     }

@@ -18,6 +18,7 @@ internal sealed class NativeWindow : IDisposable
     private const float ShareOfDisplay = 0.92f;
 
     private readonly Xna.Game _game;
+    private readonly nint _glFlush;
     private Vector2 _fittedCanvas;
     private Vector2 _fittedSize;
     private readonly bool _keepsSize;
@@ -56,6 +57,7 @@ internal sealed class NativeWindow : IDisposable
             throw new NoWindowException("The display offers no OpenGL. Is its graphics driver installed?", exception);
         }
 
+        _glFlush = Sdl.GlFunction("glFlush");
         Sdl.SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
         _keepsSize = size is not null;
         if (size is { } fixedSize)
@@ -96,6 +98,13 @@ internal sealed class NativeWindow : IDisposable
         var (width, height) = ((int)size.X, (int)size.Y);
         (Device.PresentationParameters.BackBufferWidth, Device.PresentationParameters.BackBufferHeight) = (width, height);
         Device.Viewport = new(0, 0, width, height);
+    }
+
+    /// <summary>Lets the driver start on what has been drawn, while the caller goes on.</summary>
+    public unsafe void Flush()
+    {
+        if (_glFlush != 0)
+            ((delegate* unmanaged<void>)_glFlush)();
     }
 
     public unsafe void SetIcon(Bitmap icon)
