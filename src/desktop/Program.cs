@@ -29,8 +29,16 @@ internal static class Program
         try
         {
             var time = new FrameTime(TimeProvider.System);
+            var balance = App.ReadAhead(AssetFolder.BesideProgram);
             using var host = GameWindowHost.Open(waitsForMonitor: true);
-            using var app = App.Open(new() { DataFolder = dataFolder, Time = time, Audio = host.Audio, Art = host.Art });
+            using var app = App.Open(new()
+            {
+                DataFolder = dataFolder,
+                Time = time,
+                Audio = host.Audio,
+                Art = host.Art,
+                Balance = balance,
+            });
             return Run(app, new(host, app.World, time), stop.Token);
         }
         catch (Exception exception) when (exception is StartupException or NoWindowException)

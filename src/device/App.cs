@@ -33,6 +33,9 @@ public sealed class App : IDisposable
     /// <exception cref="StartupException">A bad setting, bad balance data, an unreadable save, or a second game.</exception>
     public static App Open(AppOptions options) => new(options);
 
+    /// <summary>Starts reading the balance data, which takes a while, so that it can be done while the window opens.</summary>
+    public static Task<Balance> ReadAhead(AssetFolder assets) => Task.Run(() => LoadBalance(assets));
+
     /// <summary>Runs the game's quit step and last commit, then lets go of the files.</summary>
     public void Quit()
     {
@@ -62,7 +65,7 @@ public sealed class App : IDisposable
     {
         // Whatever can refuse the start comes before the first file is written.
         var settings = SettingsReader.Read(Folder, options.Settings);
-        var balance = LoadBalance(options.Assets);
+        var balance = options.Balance?.GetAwaiter().GetResult() ?? LoadBalance(options.Assets);
         Folder.Lock();
 
         var log = Own(LogFile.Open(Folder)).CreateLogger("Game");

@@ -1,3 +1,5 @@
+using Trovix.Core;
+
 namespace Trovix.Device;
 
 /// <summary>What a host decides about an <see cref="App"/>.</summary>
@@ -15,6 +17,9 @@ public sealed record AppOptions
     public IArtLoader? Art { get; init; }
 
     public AssetFolder Assets { get; init; } = AssetFolder.BesideProgram;
+
+    /// <summary>The balance data from <see cref="App.ReadAhead"/>; null reads it from the assets when the app opens.</summary>
+    public Task<Balance>? Balance { get; init; }
 
     /// <summary>Settings that hold over the configuration file and the environment.</summary>
     public IReadOnlyDictionary<string, string?> Settings { get; init; } = new Dictionary<string, string?>();

@@ -40,4 +40,17 @@ public sealed class SettingsTests : IDisposable
         Assert.DoesNotContain('\n', line);
         Assert.Equal(json, File.ReadAllText(Assert.Single(Directory.GetFiles(_folder.Path))));
     }
+
+    [Fact]
+    public void Balance_read_ahead_that_is_unsound_refuses_the_start_and_nothing_is_written()
+    {
+        var assets = Directory.CreateDirectory(_folder.PathOf("assets")).FullName;
+        File.WriteAllText(System.IO.Path.Combine(assets, "balance.json"), "{}");
+
+        var ahead = App.ReadAhead(new AssetFolder(assets));
+        var line = Assert.Throws<StartupException>(() => App.Open(new() { DataFolder = _folder.Path, Balance = ahead })).Message;
+
+        Assert.StartsWith("balance.json", line, StringComparison.Ordinal);
+        Assert.Empty(Directory.GetFiles(_folder.Path));
+    }
 }

@@ -110,8 +110,11 @@ public sealed partial class Driver : IDisposable
 
     private App OpenApp()
     {
+        // Read while the window opens, as the game does.
+        var balance = App.ReadAhead(AssetFolder.BesideProgram);
         var app = App.Open(new()
         {
+            Balance = balance,
             DataFolder = DataFolder,
             Time = Time,
             // Each start rolls other dice, as it does for a player.
