@@ -36,11 +36,16 @@ public sealed class SpaceTests
             (mesh => mesh.Extrude(2, white, (0, 0), (3, 0), (3, 2), (2, 2), (2, 1), (1, 1), (1, 2), (0, 2)), 10),
         ];
         foreach (var (shape, volume) in cases)
-        {
-            var slices = Mesh.Build(shape).Slices;
-            var triangles = slices.Indices.ToArray().Select(index => slices.Vertices[index].Position).Chunk(3);
-            Assert.Equal(volume, triangles.Sum(at => Vector3.Dot(at[0], Vector3.Cross(at[1], at[2]))) / 6, 0.02f);
-        }
+            Assert.Equal(volume, VolumeOf(Mesh.Build(shape)), 0.02f);
+    }
+
+    [Fact]
+    public void A_mesh_that_has_been_drawn_can_still_be_merged_whole()
+    {
+        var box = Mesh.Build(mesh => mesh.Turned(0, 30, 0).Box(2, 3, 100, Color.White));
+        _ = box.Slices;
+
+        Assert.Equal(1200, VolumeOf(Mesh.Build(mesh => mesh.Add(box).At(5, 0, 0).Add(box))), 0.02f);
     }
 
     [Fact]
@@ -56,5 +61,12 @@ public sealed class SpaceTests
         var draws = list.Space.Draws.ToArray();
         Assert.Equal([20, 30, 40, 10], draws.Where(draw => draw.Mesh == box).Select(draw => -draw.ToView.Translation.Z));
         Assert.InRange(draws.Single(draw => draw.Mesh == road.Mesh).Count / (float)road.Mesh.Slices.Indices.Length, 0.1f, 0.13f);
+    }
+
+    private static float VolumeOf(Mesh mesh)
+    {
+        var slices = mesh.Slices;
+        var triangles = slices.Indices.ToArray().Select(index => slices.Vertices[index].Position).Chunk(3);
+        return triangles.Sum(at => Vector3.Dot(at[0], Vector3.Cross(at[1], at[2]))) / 6;
     }
 }

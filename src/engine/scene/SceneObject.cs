@@ -102,7 +102,17 @@ public sealed partial class SceneObject(string name) : INode
     }
 
     /// <summary>This object and everything below it, in tree order.</summary>
-    public IEnumerable<SceneObject> Tree() => _children.SelectMany(child => child.Tree()).Prepend(this);
+    /// <remarks>Walked with a stack of its own: nested iterators would cost a few objects per level for every object.</remarks>
+    public IEnumerable<SceneObject> Tree()
+    {
+        var waiting = new Stack<SceneObject>([this]);
+        while (waiting.TryPop(out var next))
+        {
+            yield return next;
+            for (var i = next._children.Count - 1; i >= 0; i--)
+                waiting.Push(next._children[i]);
+        }
+    }
 
     public bool IsWithin(SceneObject ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 

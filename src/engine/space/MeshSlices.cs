@@ -33,6 +33,15 @@ public sealed class MeshSlices
 
     internal (Bounds Bounds, int First, int Count)[] Parts { get; }
 
+    /// <summary>Three vertices to a triangle, as the mesh was made, though cut where it crosses a slice's edge.</summary>
+    internal MeshVertex[] Triangles()
+    {
+        var triangles = new MeshVertex[_indices.Count];
+        for (var i = 0; i < triangles.Length; i++)
+            triangles[i] = _vertices[_indices[i]];
+        return triangles;
+    }
+
     private static int SliceAt(float z) => (int)MathF.Floor(z / Length + 0.5f);
 
     private static void Cut(ReadOnlySpan<MeshVertex> triangle, SortedDictionary<int, List<MeshVertex>> into)
