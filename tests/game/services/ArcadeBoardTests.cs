@@ -136,6 +136,9 @@ public sealed class ArcadeBoardTests
     {
         game.Tick();
         request();
+
+        // A loaded machine can take longer to answer than the driver waits for in a tick.
+        game.WaitUntil(() => !game.IsAsking, atMost: 600);
         game.Tick(2);
     }
 }

@@ -17,6 +17,7 @@ public sealed class LeaderBoardTests
         new ScoreForm(game.PlayerKey, 12, 480).Post(new HttpResponseManager());
         new ScoreForm(game.PlayerKey, 12, 75).Post(new HttpResponseManager());
         Open(game);
+        game.WaitUntil(() => Rows.Length > 0, atMost: 600);
 
         var row = Assert.Single(Rows);
         Assert.Equal(("1", "YOU", "480"), (row.rank.Value, row.unique_name.Value, row.totaCoins.Value));

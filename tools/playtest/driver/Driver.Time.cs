@@ -11,6 +11,9 @@ public sealed partial class Driver
     private bool _isOutOfPatience;
     private int _restarts;
 
+    /// <summary>Whether a request of the game's still waits for its answer.</summary>
+    public bool IsAsking => !AreRequestsDone();
+
     /// <summary>The ticks run so far, across restarts.</summary>
     public long Ticks { get; private set; }
 
