@@ -28,7 +28,7 @@ public sealed class GameWindowHost : IDisposable
     private readonly TextureCache _textures;
     private readonly ArtLoader _loader;
     private readonly Renderer _renderer;
-    private Task<Bitmap>? _icon;
+    private Task<Bitmap?>? _icon;
     private SceneObject? _shownScene;
     private bool _isFrameWaiting;
     private bool _isCompactingDue;
@@ -39,8 +39,9 @@ public sealed class GameWindowHost : IDisposable
     private GameWindowHost(Vector2? size, bool waitsForMonitor)
     {
         // Started first, so that the SVG reader warms up while the window opens.
-        if (new SpriteLibrary(AssetFolder.BesideProgram).Find(IconPath) is { } icon)
-            _icon = Task.Run(() => _catalogue.Picture(icon).Rasterise(IconSide / icon.Size.X));
+        _icon = Task.Run(() => new SpriteLibrary(AssetFolder.BesideProgram).Find(IconPath) is { } icon
+            ? _catalogue.Picture(icon).Rasterise(IconSide / icon.Size.X)
+            : null);
         _window = new(size, waitsForMonitor);
         _textures = new(_window.Device);
         _loader = new(_catalogue, _textures);
@@ -168,7 +169,8 @@ public sealed class GameWindowHost : IDisposable
         ReportFailures(world.Log);
         if (_icon is not { IsCompletedSuccessfully: true })
             return;
-        _window.SetIcon(_icon.Result);
+        if (_icon.Result is { } icon)
+            _window.SetIcon(icon);
         _icon = null;
     }
 

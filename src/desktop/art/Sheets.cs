@@ -4,7 +4,8 @@ namespace Trovix.Desktop;
 
 /// <summary>
 /// The textures that hold what has been drawn lately. Making one can take a software renderer longer than a frame, so
-/// a few are made at the start, and when room runs out, the one with the most idle art is filled anew.
+/// a few are made in the first frames, one a frame so as not to hold up the first, and when room runs out, the one with
+/// the most idle art is filled anew.
 /// </summary>
 internal sealed class Sheets : IDisposable
 {
@@ -23,12 +24,13 @@ internal sealed class Sheets : IDisposable
     private readonly uint[] _strip = new uint[1 << 16];
     private long _frame = 1;
 
-    public Sheets(GraphicsDevice device) =>
-        (_device, _shared) = (device, [.. Enumerable.Range(0, MadeAhead).Select(_ => new Sheet(device, Side, Side))]);
+    public Sheets(GraphicsDevice device) => (_device, _shared) = (device, [new(device, Side, Side)]);
 
     public void BeginFrame()
     {
-        if (!_shared.Exists(static sheet => sheet.IsEmpty))
+        if (_shared.Count < MadeAhead)
+            _shared.Add(new(_device, Side, Side));
+        else if (!_shared.Exists(static sheet => sheet.IsEmpty))
             MakeRoom();
         _frame++;
         for (var i = _oversized.Count - 1; i >= 0; i--)
