@@ -5,7 +5,8 @@ namespace Trovix.Playtest;
 
 public sealed partial class Driver
 {
-    private static readonly TimeSpan RequestPatience = TimeSpan.FromSeconds(3);
+    /// <summary>Tests that run side by side can keep the thread pool busy for seconds, and a loopback answer waits.</summary>
+    private static readonly TimeSpan RequestPatience = TimeSpan.FromSeconds(10);
 
     private IRequestsInFlight[] _requestSources = [];
     private bool _isOutOfPatience;

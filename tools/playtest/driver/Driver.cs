@@ -10,10 +10,22 @@ namespace Trovix.Playtest;
 /// </summary>
 public sealed partial class Driver : IDisposable
 {
+    private const int PooledThreads = 64;
+
     private readonly List<string> _logLines = [];
     private readonly List<string> _errors = [];
     private App _app;
     private bool _hasStarted;
+
+    /// <summary>
+    /// Games that run side by side, as tests do, keep the thread pool busy with their background work, and an answer to
+    /// one of them could wait seconds for a thread.
+    /// </summary>
+    static Driver()
+    {
+        ThreadPool.GetMinThreads(out var workers, out var completions);
+        ThreadPool.SetMinThreads(Math.Max(workers, PooledThreads), Math.Max(completions, PooledThreads));
+    }
 
     private Driver(DriverOptions options)
     {
