@@ -10,7 +10,7 @@ namespace Trovix.Desktop;
 internal sealed class Sheets : IDisposable
 {
     private const int Side = 1024;
-    private const int MadeAhead = 4;
+    private const int MadeAhead = 5;
 
     /// <summary>With less idle art than this, emptying a sheet would gain too little.</summary>
     private const float LeastIdleShare = 0.2f;
