@@ -14,11 +14,11 @@ internal static class ImageShapes
         ReadOnlySpan<Vector2> uvs = [Vector2.Zero, near / sprite.Size, Vector2.One - far / sprite.Size, Vector2.One];
 
         // Where the picture keeps its own width or height, its three cells across that way make one quad alike.
-        var (columns, rows) = (IsOwnSize(area.Size.X, sprite.Size.X) ? 1 : 3, IsOwnSize(area.Size.Y, sprite.Size.Y) ? 1 : 3);
-        for (var row = 0; row < 3; row += 3 / rows)
+        var (across, down) = (IsOwnSize(area.Size.X, sprite.Size.X) ? 3 : 1, IsOwnSize(area.Size.Y, sprite.Size.Y) ? 3 : 1);
+        for (var row = 0; row < 3; row += down)
         {
-            for (var column = 0; column < 3; column += 3 / columns)
-                list.Quad(Cell(cuts, column, row, columns, rows), Cell(uvs, column, row, columns, rows), color, transform);
+            for (var column = 0; column < 3; column += across)
+                list.Quad(Cell(cuts, column, row, across, down), Cell(uvs, column, row, across, down), color, transform);
         }
     }
 
@@ -33,10 +33,10 @@ internal static class ImageShapes
 
     private static bool IsOwnSize(float size, float own) => MathF.Abs(size - own) < 0.01f;
 
-    /// <param name="columns">1 for one cell across the whole width, or 3.</param>
-    /// <param name="rows">1 for one cell down the whole height, or 3.</param>
-    private static Rect Cell(ReadOnlySpan<Vector2> cuts, int column, int row, int columns, int rows) =>
-        new(new(cuts[column].X, cuts[row].Y), new(cuts[column + 3 / columns].X, cuts[row + 3 / rows].Y));
+    /// <param name="across">How many of the three columns the cell spans.</param>
+    /// <param name="down">How many of the three rows the cell spans.</param>
+    private static Rect Cell(ReadOnlySpan<Vector2> cuts, int column, int row, int across, int down) =>
+        new(new(cuts[column].X, cuts[row].Y), new(cuts[column + across].X, cuts[row + down].Y));
 
     private static Vector2 OnEdge(float turn)
     {
