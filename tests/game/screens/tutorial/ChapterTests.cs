@@ -57,11 +57,7 @@ public sealed class ChapterTests
     [Fact]
     public void Car_4_leads_to_the_shop_and_closing_that_to_the_gadget()
     {
-        using var game = Driver.Start().WithCars("#3&0#3&1", spots: 8);
-        game.Set("@_maxLevelActiveCarId", 3);
-        game.Set("Pimbo_Instruction_CompletedTutorialCount_2", 0);
-        game.In(SceneNames.Day).Drag("Spot0", "Spot1");
-        game.PlayTo(Chapters.ShopPosition);
+        using var game = Lessons.ReachFreeCarInShop(level: 1);
         game.Expect("FREE!");
         game.Tap("Open.shop");
         game.Wait(2);

@@ -49,7 +49,7 @@ public abstract class DeadEndTests(params tutorial[] chapters)
         ? [0]
         : Chapters.All[(int)chapter].Steps.Index().Where(step => step.Item is not Interlude).Select(step => step.Index);
 
-    private static void Cause(Driver game, Upset upset)
+    internal static void Cause(Driver game, Upset upset)
     {
         var manager = game.Manager();
         var profile = manager.playerProfile;

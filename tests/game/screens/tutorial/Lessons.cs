@@ -39,6 +39,20 @@ internal static class Lessons
         return game;
     }
 
+    /// <summary>A player past level 1 whose first car 4 opens the first chapter again, at the shop's free car.</summary>
+    public static Driver ReachFreeCarInShop(int boostSeconds = 0, int level = 3)
+    {
+        var game = Driver.Start().WithCars("#3&0#3&1", spots: 8);
+        if (boostSeconds > 0)
+            game.WithSpeedBoost(boostSeconds);
+        game.Set("@_maxLevelActiveCarId", 3);
+        game.Set("@_levelId", level);
+        game.Set("Pimbo_Instruction_CompletedTutorialCount_2", 0);
+        game.In(boostSeconds > 0 ? SceneNames.Night : SceneNames.Day).Drag("Spot0", "Spot1");
+        game.PlayTo(Chapters.ShopPosition);
+        return game;
+    }
+
     /// <summary>Follows the tutorial, and closes whatever screen it waits for.</summary>
     public static void PlayUntil(this Driver game, Func<bool> condition)
     {
