@@ -118,6 +118,7 @@ public sealed partial class InGameScreenScript : MergeComponent
         setInGameCurrency();
         setInGameGems();
         ShowBuyOffer();
+        OnShopItemUnlocked_callback(ShopManager.SharedInstance.IsOfferTold);
         setEarnRate(Game.earningRate);
         text_earningPerSec.Value = UI.playerStats.currentEarning.Value = "0/sec";
         text_speedTimer.Value = "00:00";

@@ -27,6 +27,9 @@ public sealed class ShopManager : PopupQueue
         set => Store.SetInt(CountdownKey, value);
     }
 
+    /// <summary>The free advert car stands, and the best car is far enough on for the HUD to tell of it.</summary>
+    public bool IsOfferTold => isWatchadEnble && GameManager.Instance.maxLevelActiveCarId >= FirstLevelWithOffer;
+
     public static string CarKey(int level) => "Car_" + level.Digits();
 
     public static string TrackKey(int id) => "Track_" + id.Digits();
@@ -71,7 +74,7 @@ public sealed class ShopManager : PopupQueue
         isWatchadEnble = true;
 
         // In Tarvel there is no HUD to tell.
-        if (Events.HasListener(GameEvents.OnShopItemUnlocked) && GameManager.Instance.maxLevelActiveCarId >= FirstLevelWithOffer)
+        if (Events.HasListener(GameEvents.OnShopItemUnlocked) && IsOfferTold)
             Events.Broadcast(GameEvents.OnShopItemUnlocked, true);
     }
 }

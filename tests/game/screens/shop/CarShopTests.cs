@@ -93,6 +93,27 @@ public sealed class CarShopTests
         Assert.Equal("1", game.Get("@_Achievement_collecteditem_id#1"));
     }
 
+    [Theory]
+    [InlineData(6, true, true)]
+    [InlineData(5, true, false)]
+    [InlineData(6, false, false)]
+    public void The_free_car_tag_tells_the_same_at_night_and_the_next_morning(int bestCar, bool isOfferOn, bool isTold)
+    {
+        using var game = Shopper.Start(bestCar: bestCar).In(SceneNames.Day);
+        ShopManager.SharedInstance.watchAdsTimeInShop = isOfferOn ? 1 : 600;
+        game.Wait(3);
+
+        game.Manager().StartSpeedBoostAtNight();
+        game.WaitUntil(() => game.SceneName == SceneNames.Night);
+        game.Wait(1);
+        Assert.Equal(isTold, game.Shows("FREE"));
+
+        game.Manager().speedBoasterTime = 0;
+        game.WaitUntil(() => game.SceneName == SceneNames.Day);
+        game.Wait(1);
+        Assert.Equal(isTold, game.Shows("FREE"));
+    }
+
     [Fact]
     public void The_wait_may_end_in_Tarvel()
     {
