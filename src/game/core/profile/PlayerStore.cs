@@ -17,9 +17,9 @@ public sealed class PlayerStore(string playerId)
 
     public bool Has(string suffix) => _store.HasKey(Key(suffix));
 
-    public int Int(string suffix) => _store.GetInt(Key(suffix));
+    public int Int(string suffix) => Number(suffix, StoredKind.Int)?.Int ?? 0;
 
-    public float Float(string suffix) => _store.GetFloat(Key(suffix));
+    public float Float(string suffix) => Number(suffix, StoredKind.Float)?.Float ?? 0;
 
     public string Text(string suffix) => _store.GetString(Key(suffix));
 
@@ -44,10 +44,30 @@ public sealed class PlayerStore(string playerId)
 
     private StoredValue Seeded(string suffix, StoredValue firstRead)
     {
-        var key = Key(suffix);
-        if (_store.Get(key) is { } stored && stored.Kind == firstRead.Kind && float.IsFinite(stored.Float))
-            return stored;
-        _store.Set(key, firstRead);
+        var stored = firstRead.Kind == StoredKind.Text ? _store.Get(Key(suffix)) : Number(suffix, firstRead.Kind);
+        if (stored is { } found && found.Kind == firstRead.Kind)
+            return found;
+        _store.Set(Key(suffix), firstRead);
         return firstRead;
+    }
+
+    /// <summary>
+    /// A number of the kind asked for, or null. An edited save may hold an integer where a float is kept, or the reverse:
+    /// that is read converted, and stored so from then on.
+    /// </summary>
+    private StoredValue? Number(string suffix, StoredKind kind)
+    {
+        var key = Key(suffix);
+        if (_store.Get(key) is not { Kind: not StoredKind.Text } stored || !float.IsFinite(stored.Float))
+            return null;
+        if (stored.Kind == kind)
+            return stored;
+
+        var isInt = kind == StoredKind.Int;
+        var converted = isInt ? new StoredValue(int.CreateSaturating(MathF.Round(stored.Float))) : new StoredValue((float)stored.Int);
+        World.Current.Log.Warning(
+            $"The stored '{suffix}' was {(isInt ? "a float" : "an integer")}, and is read and kept as the other.");
+        _store.Set(key, converted);
+        return converted;
     }
 }
