@@ -8,10 +8,12 @@ public sealed partial class GameManager
     public void setTutorial_Screen()
     {
         var chapter = Tutorial.currrentTutorial;
-        if (chapter == tutorial.level_1)
-            Hud.info_button.Object.Hide();
-        else
+
+        // The first chapter brings the info button out only just before its shop step, which car 4 may reopen later.
+        if (chapter != tutorial.level_1)
             ResumeBoxDrops();
+        else if (Tutorial.level_1_tutotrail.currentPosInTutorial < Chapters.ShopPosition)
+            Hud.info_button.Object.Hide();
 
         // A new scene or an absence is no reason to drop a lesson: only the chapter's own test ends it unseen.
         if (Enum.IsDefined(chapter))

@@ -63,11 +63,12 @@ public sealed class ResumeTests
         Assert.True(lesson is { IsRunning: false, ShownOverlay: null } && lesson.UiButtons.All(button => button.Interactable));
     }
 
-    /// <summary>What may be touched, and what the tutorial says.</summary>
+    /// <summary>What may be touched, what the tutorial says, and whether the info button is out.</summary>
     private static string Showing(Driver game)
     {
         var look = game.Look();
-        return string.Join(", ", look.Controls) + " / " + string.Join(", ", look.Texts.Where(Script.Contains));
+        var info = InGameScreenScript.Instance.info_button.Object.IsActive;
+        return $"{string.Join(", ", look.Controls)} / {string.Join(", ", look.Texts.Where(Script.Contains))} / {info}";
     }
 
     private static readonly HashSet<string> Script =
