@@ -49,6 +49,17 @@ public sealed class DriverTests : IDisposable
         Assert.Contains(reason, message, StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData("@_currentCoinsEarning float -1")]
+    [InlineData("@_currentCoinsEarning int -1")]
+    [InlineData("@_totalGems int -5")]
+    public void A_balance_below_zero_fails_the_run_whatever_kind_it_is_stored_as(string value)
+    {
+        var message = Assert.Throws<PlaytestException>(() => _game.Run($"scene mainGame\nset {value}\nwait 2")).Message;
+
+        Assert.Contains("the balance", message, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void A_logged_error_fails_the_run()
     {

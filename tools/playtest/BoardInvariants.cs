@@ -8,7 +8,7 @@ namespace Trovix.Playtest;
 internal static class BoardInvariants
 {
     public static IEnumerable<string> Broken(World world, GameManager game) =>
-        [.. OfCars(world, game), .. OfBalances(game.playerProfile), .. OfTouches(world, game)];
+        [.. OfCars(world, game), .. OfBalances(world, game.playerProfile), .. OfTouches(world, game)];
 
     private static IEnumerable<string> OfCars(World world, GameManager game)
     {
@@ -31,14 +31,15 @@ internal static class BoardInvariants
             yield return $"the lane count is {count} of {lanes}, with {racing} cars racing from {away} spots";
     }
 
-    private static IEnumerable<string> OfBalances(PlayerProfile profile)
+    private static IEnumerable<string> OfBalances(World world, PlayerProfile profile)
     {
         // Read from the store itself, as the profile would mend what it finds.
         foreach (var key in new[] { "_currentCoinsEarning", "_totalCoinsEarning", "_totalGems", "_totalStarCurr" })
         {
-            var (number, whole) = (profile.Values.Float(key), profile.Values.Int(key));
-            if (number < 0 || !float.IsFinite(number) || whole < 0)
-                yield return $"the balance {key} is {number + whole}";
+            var stored = world.Store.Get(profile.Values.Key(key)) ?? default;
+            var number = stored.Kind == StoredKind.Float ? stored.Float : stored.Int;
+            if (number < 0 || !float.IsFinite(number))
+                yield return $"the balance {key} is {number}";
         }
     }
 
