@@ -63,6 +63,18 @@ public sealed class ResumeTests
         Assert.True(lesson is { IsRunning: false, ShownOverlay: null } && lesson.UiButtons.All(button => button.Interactable));
     }
 
+    [Fact]
+    public void The_gems_that_the_speed_chapter_makes_up_are_made_up_once_over_a_restart()
+    {
+        using var game = Lessons.Reach(tutorial.level_3);
+        game.Manager().playerProfile.totalGems = 0;
+        game.PlayTo(2);
+        game.Restart(5);
+        game.Scene(SceneNames.Day);
+        game.PlayTo(2);
+        Assert.Equal(DataManager.Instance.speedBoaster.cost, game.Manager().playerProfile.totalGems);
+    }
+
     /// <summary>What may be touched, what the tutorial says, and whether the info button is out.</summary>
     private static string Showing(Driver game)
     {
